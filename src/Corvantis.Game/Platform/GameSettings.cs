@@ -1,0 +1,9 @@
+namespace Corvantis.Game.Platform;
+
+/// <summary>The settings that the game itself reads. Every default works offline.</summary>
+public sealed record GameSettings
+{
+    public string StorePageUrl { get; init; } = "";
+    public string DeveloperPageUrl { get; init; } = "";
+    public string LeaderboardId { get; init; } = "coins";
+}

@@ -1,0 +1,14 @@
+namespace Corvantis.Game.Scenes.Boot;
+
+/// <summary>The first scene, which makes the objects that live until the game ends.</summary>
+internal static class BootScene
+{
+    public static void Build(RunningGame game)
+    {
+        var kept = game.Stage.Kept;
+        kept.Add("App").With(game.App).With(game.Sound).With(game.Notifications);
+        var engine = kept.Add("Engine");
+        engine.With(game.Ads).With(game.Save);
+        LoadingScreen.Build(kept.Add("Loading_root"), game);
+    }
+}

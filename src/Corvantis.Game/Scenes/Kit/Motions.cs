@@ -1,0 +1,47 @@
+namespace Corvantis.Game.Scenes.Kit;
+
+/// <summary>The small animations that scenes share. Each starts from the object's place and scale as they are when it is made.</summary>
+public static class Motions
+{
+    /// <summary>Springs up from nothing whenever the object is shown.</summary>
+    public static Animator PopIn(SceneObject target, float seconds = 0.3f)
+    {
+        var scale = target.Scale;
+        return new(new Clip("pop", seconds, t => target.Scale = scale * Ease.Overshoot(t))) { IgnoresTimeScale = true };
+    }
+
+    public static Animator Bob(SceneObject target, float height = 0.08f, float seconds = 1.2f)
+    {
+        var rest = target.Position;
+        return Loop("bob", seconds, t => target.Position = rest + new Vector2(0, height * Ease.Wave(t)));
+    }
+
+    public static Animator Pulse(SceneObject target, float amount = 0.06f, float seconds = 1.2f)
+    {
+        var scale = target.Scale;
+        return Loop("pulse", seconds, t => target.Scale = scale * (1 + amount * Ease.Wave(t)));
+    }
+
+    public static Animator Spin(SceneObject target, float seconds) => Loop("spin", seconds, t => target.Rotation = -360 * t);
+
+    public static Animator Loop(string name, float seconds, Action<float> pose) =>
+        new(new Clip(name, seconds, pose) { Loops = true }) { IgnoresTimeScale = true };
+
+    /// <summary>A prompt's panel and shade: they ease in when shown, and out when "exit" is played.</summary>
+    public static Animator Panel(SceneObject panel, SceneObject shade)
+    {
+        return new(
+            new Clip("enter", 0.3f, t => Pose(float.Lerp(0.7f, 1, Ease.Overshoot(t)), Ease.Out(Ease.Between(0, 0.5f, t)))),
+            new Clip("exit", 0.18f, t => Pose(1 - 0.25f * Ease.In(t), 1 - Ease.In(t))))
+        { IgnoresTimeScale = true };
+
+        void Pose(float scale, float opacity)
+        {
+            panel.Scale = new(scale);
+            panel.Opacity = shade.Opacity = opacity;
+        }
+    }
+
+    /// <summary>Attaches one of these motions to the object it moves, for builders.</summary>
+    public static SceneObject Moving(this SceneObject target, Func<SceneObject, Animator> motion) => target.With(motion(target));
+}

@@ -1,0 +1,36 @@
+using Corvantis.Game.Platform;
+
+namespace Corvantis.Workshop;
+
+/// <summary>The outside world of a headless game: everything in memory, open to inspection, and kept over a restart.</summary>
+public sealed class HeadlessPlatform
+{
+    public ManualClock Clock { get; } = new();
+    public GameSettings Settings { get; set; } = new();
+    public RecordingAudio Audio { get; } = new();
+    public MemoryFolder Files { get; } = new();
+    public HeadlessDevice Device { get; } = new();
+    public MemoryGameServices GameServices { get; } = new();
+    public RecordingNotifications Notifications { get; } = new();
+    public RecordingMail Mail { get; } = new();
+
+    public PlatformServices Services => new()
+    {
+        Clock = Clock,
+        Settings = Settings,
+        Audio = Audio,
+        Files = Files,
+        Device = Device,
+        Browser = Device,
+        GameServices = GameServices,
+        Notifications = Notifications,
+        Mail = Mail,
+    };
+
+    /// <summary>Lets real time pass, and the services answer.</summary>
+    public void Advance(TimeSpan time)
+    {
+        Clock.Now += time;
+        Mail.Answer();
+    }
+}

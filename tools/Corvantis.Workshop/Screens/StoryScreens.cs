@@ -1,0 +1,7 @@
+namespace Corvantis.Workshop.Screens;
+
+/// <summary>The story and the language picker.</summary>
+internal static class StoryScreens
+{
+    public static IEnumerable<Screen> All => [];
+}
