@@ -14,11 +14,30 @@ internal static class BeachPlan
         {
             ["carpet"] = [Flat("carpet", -3.25f, -3.75f)],
             ["entry_floor"] = [Flat("entry_floor", -8.4f, -4.4f)],
-            ["painting"] = [OnWall("painting", 1.3f, -2.33f), OnWall("painting", 1.3f, 2.33f)],
+            ["painting"] =
+            [
+                OnWall("painting", 1.38f, -5.25f), OnWall("painting_b", 1.38f, -1.35f),
+                OnWall("painting", 1.38f, 1.35f), OnWall("painting_b", 1.38f, 5.25f),
+            ],
             ["reception"] = [Standing("reception", -5.7f, -3.55f)],
-            ["lamp"] = [OnWall("lamp", 4f, -5.1f), OnWall("lamp", 4f, 5.1f)],
+            ["lamp"] =
+            [
+                OnWall("lamp", 3.85f, -7.38f), OnWall("lamp", 3.85f, -5.1f), OnWall("lamp", 3.85f, -2.7f),
+                OnWall("lamp", 3.85f, 2.7f), OnWall("lamp", 3.85f, 5.1f), OnWall("lamp", 3.85f, 7.38f),
+                OnWall("lamp", 1.25f, -4.32f), OnWall("lamp", 1.25f, -2.3f),
+                OnWall("lamp", 1.25f, 2.3f), OnWall("lamp", 1.25f, 4.32f),
+            ],
             ["sofa"] = [Standing("sofa", 0.1f, -3.1f), Standing("sofa", 2.7f, -3.25f)],
         },
-        Props = [],
+        Props =
+        [
+            Standing("prop_surfboards", -6.85f, -0.95f),
+            Standing("prop_fruit_table", 1.4f, -3.05f),
+            Standing("prop_crab", -1.3f, -4.15f),
+            Standing("prop_sandcastle", 3.3f, -4.3f),
+            Standing("prop_palm", 4.6f, -4.3f),
+            Standing("prop_canoe", -3.6f, -5.3f),
+            Standing("prop_hibiscus", -6.1f, -5.35f),
+        ],
     };
 }
