@@ -14,11 +14,31 @@ internal static class CityPlan
             ["pool"] = [Standing("pool", -0.8f, -2.35f)],
             ["parrot"] = [Standing("parrot", -6.85f, -0.98f)],
             ["entry_floor"] = [Flat("entry_floor", 8.4f, -4.4f)],
-            ["painting"] = [OnWall("painting", 1.3f, -2.33f), OnWall("painting", 1.3f, 2.33f)],
+            ["painting"] =
+            [
+                OnWall("painting", 1.3f, -1.35f), OnWall("painting_c", 1.3f, -3.3f), OnWall("painting_b", 1.3f, -5.25f),
+                OnWall("painting_b", 1.3f, 1.35f), OnWall("painting_c", 1.3f, 3.3f), OnWall("painting", 1.3f, 5.25f),
+            ],
             ["reception"] = [Standing("reception", 5.7f, -3.55f)],
-            ["lamp"] = [OnWall("lamp", 4f, -5.1f), OnWall("lamp", 4f, 5.1f)],
+            ["lamp"] =
+            [
+                OnWall("lamp", 4.05f, -5.1f), OnWall("lamp", 4.05f, -7.4f), OnWall("lamp", 4.05f, -2.7f),
+                OnWall("lamp", 4.05f, 2.7f), OnWall("lamp", 4.05f, 5.1f), OnWall("lamp", 4.05f, 7.4f),
+                OnWall("lamp", 1.25f, -4.28f), OnWall("lamp", 1.25f, -2.32f), OnWall("lamp", 1.25f, 2.32f), OnWall("lamp", 1.25f, 4.28f),
+            ],
             ["sofa"] = [Standing("sofa", -6.6f, -3.55f), Standing("sofa", -3.9f, -3.4f)],
         },
-        Props = [],
+        Props =
+        [
+            Standing("prop_topiary", 0, -0.3f),
+            Standing("prop_palm", -9.15f, -3.1f),
+            Standing("prop_side_table", -5.25f, -3.4f),
+            Standing("prop_tea_table", -5.25f, -4.65f),
+            Standing("prop_piano", -8.7f, -5.3f),
+            Standing("prop_planter", -3.2f, -5.3f),
+            Standing("prop_planter", 3.2f, -5.3f, mirrored: true),
+            Standing("prop_topiary", 5.4f, -5.25f),
+            Standing("prop_rope", 7.2f, -5.02f),
+        ],
     };
 }
