@@ -10,6 +10,13 @@ public static class Motions
         return new(new Clip("pop", seconds, t => target.Scale = scale * Ease.Overshoot(t))) { IgnoresTimeScale = true };
     }
 
+    /// <summary>Shakes its head whenever the object is shown, to say that something is missing.</summary>
+    public static Animator Shake(SceneObject target)
+    {
+        var rest = target.Position;
+        return new(new Clip("shake", 0.45f, t => target.Position = rest + new Vector2(0.14f * (1 - t) * Ease.Wave(3 * t), 0))) { IgnoresTimeScale = true };
+    }
+
     public static Animator Bob(SceneObject target, float height = 0.08f, float seconds = 1.2f)
     {
         var rest = target.Position;

@@ -4,6 +4,9 @@ namespace Corvantis.Game.Scenes.Kit;
 public static class Styles
 {
     public static Color Plum => Color.Hex(0x4a2c3a);
+    public static Color Red => Color.Hex(0xc23f52);
+    public static Color Teal => Color.Hex(0x25767f);
+    public static Color Gold => Color.Hex(0xffd95e);
 
     /// <summary>Dark text for a light panel.</summary>
     public static TextStyle Body(float size = 0.42f, TextAlign align = TextAlign.Center) => new(size, Plum, Align: align);

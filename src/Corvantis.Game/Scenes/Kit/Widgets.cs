@@ -1,3 +1,5 @@
+using Corvantis.Game.Shell;
+
 namespace Corvantis.Game.Scenes.Kit;
 
 /// <summary>The colours that buttons come in.</summary>
@@ -12,6 +14,9 @@ public static class Widgets
     public static SceneObject AddLabel(this SceneObject parent, string name, string text, Vector2 at, Vector2 box, TextStyle? style = null) =>
         parent.Add(name, at).With(new Label(text, box, style ?? Styles.Body()));
 
+    /// <summary>Keeps this object's label in the player's language, and returns the object.</summary>
+    public static SceneObject Saying(this SceneObject labelled, RunningGame game, Phrase phrase) => labelled.With(new Translated(game, phrase));
+
     /// <summary>A button with its caption in the child <paramref name="labelName"/>.</summary>
     public static SceneObject AddButton(
         this SceneObject parent, string name, string caption, Vector2 at, Action clicked, Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
@@ -22,13 +27,17 @@ public static class Widgets
         return button;
     }
 
-    /// <summary>A round button with the glyph "ui/icon_" + <paramref name="icon"/> in its child "icon".</summary>
-    public static SceneObject AddRoundButton(this SceneObject parent, string name, string icon, Vector2 at, Action clicked, Tone tone = Tone.Green, float size = 1)
+    /// <summary>A coloured disc with the glyph "ui/icon_" + <paramref name="icon"/> in its child "icon".</summary>
+    public static SceneObject AddEmblem(this SceneObject parent, string name, string icon, Vector2 at, Tone tone = Tone.Green, float size = 1)
     {
-        var button = parent.AddPicture(name, $"ui/round_{NameOf(tone)}", at, new(size)).With(new Button(new(size), clicked));
-        button.AddPicture("icon", $"ui/icon_{icon}", new(0, 0.03f * size), new(0.58f * size));
-        return button;
+        var emblem = parent.AddPicture(name, $"ui/round_{NameOf(tone)}", at, new(size));
+        emblem.AddPicture("icon", $"ui/icon_{icon}", new(0, 0.03f * size), new(0.58f * size));
+        return emblem;
     }
+
+    /// <summary>An emblem that is a button.</summary>
+    public static SceneObject AddRoundButton(this SceneObject parent, string name, string icon, Vector2 at, Action clicked, Tone tone = Tone.Green, float size = 1) =>
+        parent.AddEmblem(name, icon, at, tone, size).With(new Button(new(size), clicked));
 
     /// <summary>A box with a picture on its left end and a number in its child <paramref name="labelName"/>.</summary>
     public static SceneObject AddCounter(this SceneObject parent, string name, Picture icon, string labelName, string text, Vector2 at, float width = 2.3f)
