@@ -1,0 +1,63 @@
+namespace Corvantis.Desktop.Text;
+
+/// <summary>One line of a text, and its width at a type size of 1.</summary>
+public readonly record struct TextLine(string Text, float Width);
+
+/// <summary>Wraps texts: at spaces, after hyphens, and between the characters of scripts that are written without spaces.</summary>
+internal sealed class LineBreaker(Fonts fonts)
+{
+    private const string NeverFirst = "、。，．・：；？！ー～…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
+    private const string NeverLast = "（「『【(";
+
+    /// <summary>Fills lines of a width. A word that is wider overhangs, unless words may be split.</summary>
+    public List<TextLine> Wrap(string text, float width, bool splitWords)
+    {
+        List<TextLine> lines = [];
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            var line = "";
+            foreach (var piece in Words(paragraph).SelectMany(word => splitWords && Measure(word).Width > width ? Letters(word) : [word]))
+            {
+                if (line.Length > 0 && Measure(line + piece).Width > width)
+                {
+                    lines.Add(Measure(line));
+                    line = "";
+                }
+                line += piece;
+            }
+            lines.Add(Measure(line));
+        }
+        return lines;
+    }
+
+    private static IEnumerable<string> Letters(string word) => word.EnumerateRunes().Select(letter => letter.ToString());
+
+    private static IEnumerable<string> Words(string paragraph)
+    {
+        var start = 0;
+        for (var i = 1; i < paragraph.Length; i++)
+        {
+            if (!MayBreakBetween(paragraph[i - 1], paragraph[i]))
+                continue;
+            yield return paragraph[start..i];
+            start = i;
+        }
+        yield return paragraph[start..];
+    }
+
+    private static bool MayBreakBetween(char before, char after) =>
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after));
+
+    /// <summary>Kana, Chinese characters and their full-width punctuation.</summary>
+    private static bool IsUnspaced(char character) => character is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+
+    private TextLine Measure(string line)
+    {
+        line = line.TrimEnd(' ');
+        var width = 0f;
+        foreach (var character in line.EnumerateRunes())
+            width += fonts[character].Advance;
+        return new(line, width);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Corvantis.Desktop.Text;
+
+/// <summary>A text wrapped, then shrunk, to stay inside its box. All lengths are in world units.</summary>
+/// <param name="Lines">The lines from top to bottom.</param>
+/// <param name="Size">The size of the type after shrinking.</param>
+/// <param name="Overflows">The text only fits at a size that is too small to read.</param>
+public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size, bool Overflows)
+{
+    /// <summary>Ten pixels in a window of 960 by 540.</summary>
+    public const float SmallestReadable = 0.2f;
+
+    /// <summary>From one baseline to the next, in type sizes.</summary>
+    public const float LineSpacing = 1.22f;
+
+    /// <summary>How far an outline reaches beyond the letters, in type sizes.</summary>
+    public const float OutlineWidth = 0.1f;
+
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestDrawn = 0.02f;
+
+    public float Height => (1 + (Lines.Count - 1) * LineSpacing) * Size;
+
+    public static TextLayout Fit(Fonts fonts, string text, Vector2 box, TextStyle style)
+    {
+        var breaker = new LineBreaker(fonts);
+        var readable = MathF.Min(style.Size, SmallestReadable);
+        var size = style.Size;
+        while (true)
+        {
+            var width = box.X / size - 2 * Margin(style);
+            var layout = new TextLayout(breaker.Wrap(text, width, splitWords: size < readable), size, size < readable);
+            if (size <= SmallestDrawn || (layout.Height <= box.Y && layout.Lines.All(line => line.Width <= width)))
+                return layout;
+            size = size > readable ? MathF.Max(size * ShrinkStep, readable) : size * ShrinkStep;
+        }
+    }
+
+    /// <summary>The room kept at each end of a line, in type sizes.</summary>
+    internal static float Margin(TextStyle style) => style.Outline is null ? 0 : OutlineWidth;
+}
