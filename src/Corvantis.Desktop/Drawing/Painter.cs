@@ -66,6 +66,7 @@ internal sealed class Painter(TextWriter faults)
         {
             var glyph = fonts[character];
             using var font = Fonts.Sized(glyph.Typeface, size);
+            font.Embolden = glyph.IsFallback;
             builder.AddRun([glyph.Id], font, pen);
             pen.X += glyph.Advance * size;
         }

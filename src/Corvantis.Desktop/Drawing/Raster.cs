@@ -42,6 +42,12 @@ internal sealed class Raster : IDisposable
 
     private ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
+    public void Unpremultiply()
+    {
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels(), RowBytes);
+    }
+
     public void Dispose() => bitmap.Dispose();
 
     private SKRectI FindInk()

@@ -163,7 +163,7 @@ public sealed unsafe class Renderer : IDisposable
         var sprite = item.Visual as Sprite;
         var count = Outline.Trace(texture, sprite?.FillStyle ?? default, sprite?.Fill ?? 1, corners);
         var placement = Placement(item, texture, blend);
-        var color = ColorOf(item);
+        var color = texture.Tinted(ColorOf(item));
         var area = texture.Area;
 
         var vertices = stackalloc SDL_Vertex[Outline.MostCorners];
@@ -175,14 +175,12 @@ public sealed unsafe class Renderer : IDisposable
             vertices[i] = new()
             {
                 position = new() { x = point.X, y = point.Y },
-                color = new() { r = color.R * color.A, g = color.G * color.A, b = color.B * color.A, a = color.A },
+                color = color,
                 tex_coord = new() { x = (corners[i].X - area.Left) / area.Width, y = (corners[i].Y - area.Top) / area.Height },
             };
         }
         if (!world.IntersectsWith(new(min.X, min.Y, max.X, max.Y)))
             return;
-
-        SDL_SetTextureBlendMode(texture.Handle, texture.IsOpaque && color.A == 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         fixed (int* fan = Fan)
             SDL_RenderGeometry(device, texture.Handle, vertices, count, fan, 3 * (count - 2));
     }

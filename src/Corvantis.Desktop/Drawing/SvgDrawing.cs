@@ -8,8 +8,6 @@ namespace Corvantis.Desktop.Drawing;
 /// <summary>A picture's source, read and recoloured, ready to be painted at any density.</summary>
 internal sealed partial class SvgDrawing : IDisposable
 {
-    private const float SourcePixelsPerUnit = 100;
-
     private readonly SKSvg svg = new();
     private readonly SKPicture picture;
     private readonly SKRect viewBox;
@@ -29,7 +27,7 @@ internal sealed partial class SvgDrawing : IDisposable
     /// <summary>Paints the drawing as a <see cref="Sprite"/> of that size shows it.</summary>
     public Raster Paint(Vector2? size, float pixelsPerUnit)
     {
-        var scale = pixelsPerUnit / SourcePixelsPerUnit;
+        var scale = pixelsPerUnit / World.PixelsPerUnit;
         if (size is not { } box)
             return PaintWhole(SKMatrix.CreateScale(scale, scale).MapRect(viewBox), pixelsPerUnit);
 

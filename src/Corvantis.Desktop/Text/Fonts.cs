@@ -5,12 +5,12 @@ using SkiaSharp;
 namespace Corvantis.Desktop.Text;
 
 /// <summary>A character's shape in one of the fonts, and how far it moves the pen at a type size of 1.</summary>
-public readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance)
+public readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool IsFallback = false)
 {
     public bool IsMissing => Id == 0;
 }
 
-/// <summary>The game's type: a rounded face, and a second one for the characters that it lacks.</summary>
+/// <summary>The game's type: a rounded face, and a lighter one (drawn bolder) for the characters that it lacks.</summary>
 public sealed class Fonts
 {
     private const float MeasuringSize = 1000;
@@ -38,7 +38,7 @@ public sealed class Fonts
             using var font = Sized(typeface.Value, MeasuringSize);
             var id = font.GetGlyph(character.Value);
             if (id != 0)
-                return new(typeface.Value, id, font.MeasureText([id]) / MeasuringSize);
+                return new(typeface.Value, id, font.MeasureText([id]) / MeasuringSize, IsFallback: typeface != typefaces[0]);
         }
         return Rune.IsWhiteSpace(character) && character.Value != ' ' ? this[new(' ')] : new(typefaces[0].Value, 0, 0.6f);
     }
