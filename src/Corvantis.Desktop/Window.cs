@@ -8,12 +8,18 @@ namespace Corvantis.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     private const string Title = "Corvantis";
+    private const float IconPixels = 128;
+
+    /// <summary>The share of a small screen that the window takes, leaving room for its frame.</summary>
+    private const float LargestShare = 0.94f;
+
+    private static readonly Vector2 UsualSize = new(1280, 720);
 
     private readonly SDL_Window* handle;
 
-    private Window(int width, int height, SDL_WindowFlags flags, TextWriter faults)
+    private Window(Vector2 size, SDL_WindowFlags flags, TextWriter faults)
     {
-        handle = SDL_CreateWindow(Title, width, height, flags);
+        handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (handle is null)
             throw new SdlException("The window could not be opened");
         Renderer = new(handle, faults);
@@ -21,13 +27,51 @@ public sealed unsafe class Window : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The size in the units that pointer events use, which on a dense screen may be larger than pixels.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>How long the screen shows each picture.</summary>
+    internal TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : World.TicksPerSecond));
+        }
+    }
+
+    /// <exception cref="SdlException">There is no display.</exception>
+    public static Window Open(TextWriter faults)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // Left to itself, SDL would fall back on a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new SdlException("There is no display to open a window on");
+
+        var window = new Window(OpeningSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
+        SDL_SetWindowMinimumSize(window.handle, 320, 180);
+        window.SetIcon(faults);
+        SDL_ShowWindow(window.handle);
+        return window;
+    }
+
     /// <summary>A window that needs no display, for taking pictures.</summary>
-    public static Window OpenOffscreen(int width, int height, TextWriter faults)
+    public static Window OpenOffscreen(Vector2 size, TextWriter faults)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("Drawing could not be started");
-        return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
+        return new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
     }
 
     public void Dispose()
@@ -35,5 +79,41 @@ public sealed unsafe class Window : IDisposable
         Renderer.Dispose();
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    /// <summary>Turns typing on, with an input method's candidates shown at a point, or off.</summary>
+    internal void SetTyping(Vector2? point)
+    {
+        if (point is not { } at)
+        {
+            SDL_StopTextInput(handle);
+            return;
+        }
+        var area = new SDL_Rect { x = (int)at.X, y = (int)at.Y, w = 1, h = 1 };
+        SDL_SetTextInputArea(handle, &area, 0);
+        SDL_StartTextInput(handle);
+    }
+
+    private static Vector2 OpeningSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = UsualSize * MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(display, &screen) || (size.X <= screen.w && size.Y <= screen.h))
+            return size;
+        return size * LargestShare * MathF.Min(screen.w / size.X, screen.h / size.Y);
+    }
+
+    private void SetIcon(TextWriter faults)
+    {
+        using var icon = new Painter(faults).Paint(new("ui/app_icon", null, Vector2.One, default), IconPixels);
+        if (icon is null)
+            return;
+        icon.Unpremultiply();
+        var surface = SDL_CreateSurfaceFrom(icon.Inked.Width, icon.Inked.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.Address, icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
     }
 }

@@ -1,0 +1,27 @@
+using Corvantis.Game.Platform;
+
+namespace Corvantis.Desktop;
+
+/// <summary>Every setting of the program. Each comes from an environment variable, and each default works offline.</summary>
+public sealed class Settings(Func<string, string?> variable)
+{
+    private static readonly GameSettings Defaults = new();
+
+    public static Settings FromEnvironment() => new(Environment.GetEnvironmentVariable);
+
+    public string DataFolder => Path.GetFullPath(Read("CORVANTIS_DATA_DIR") ?? UsualDataFolder);
+
+    public GameSettings Game => new()
+    {
+        StorePageUrl = Read("CORVANTIS_STORE_PAGE_URL") ?? Defaults.StorePageUrl,
+        DeveloperPageUrl = Read("CORVANTIS_DEVELOPER_PAGE_URL") ?? Defaults.DeveloperPageUrl,
+        LeaderboardId = Read("CORVANTIS_LEADERBOARD_ID") ?? Defaults.LeaderboardId,
+    };
+
+    /// <summary>Under the XDG data home, AppData or Application Support.</summary>
+    private static string UsualDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Corvantis");
+
+    /// <summary>An empty variable counts as unset.</summary>
+    private string? Read(string name) => variable(name) is { Length: > 0 } value ? value : null;
+}

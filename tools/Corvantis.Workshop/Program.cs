@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Corvantis.Workshop.Commands;
+
+var workshop = new RootCommand("Tools for those who work on Corvantis.")
+{
+    new ScreensCommand(),
+};
+return workshop.Parse(args).Invoke();
