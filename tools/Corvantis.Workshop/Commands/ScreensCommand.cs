@@ -14,7 +14,7 @@ internal sealed class ScreensCommand : Command
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var language = new Option<string>("--language") { Description = "The language of the texts.", DefaultValueFactory = _ => Languages.Default };
         var only = new Option<string>("--only") { Description = "Only the screens whose names hold this.", DefaultValueFactory = _ => "" };
-        language.AcceptOnlyFromAmong([.. Languages.Names]);
+        language.AcceptOnlyFromAmong([.. Languages.All]);
         Add(folder);
         Add(language);
         Add(only);
