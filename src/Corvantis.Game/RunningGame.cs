@@ -46,6 +46,8 @@ public sealed class RunningGame
 
     public loadingScript Loading => field ??= Stage.Kept["Loading_root"].Get<loadingScript>();
 
+    public Leaderboard Leaderboard => field ??= Stage.Kept["Leaderboard_root"].Get<Leaderboard>();
+
     /// <summary>The stored language's name, which may be one the game does not know.</summary>
     public string Language => Prefs.GetString(Keys.Language);
 

@@ -59,6 +59,14 @@ public sealed class StageInput
 
     public void Erase() => events.Enqueue(new(Kind.Erase));
 
+    /// <summary>Whether Back was pressed in this tick; the components that step later will not see the press.</summary>
+    public bool TakeBack()
+    {
+        var pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
     /// <summary>Lets the present touch end without clicking the button it began on, because it has become a drag.</summary>
     public void CancelPress() => Pressed = null;
 

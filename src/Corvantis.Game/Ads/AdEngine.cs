@@ -13,6 +13,8 @@ public sealed class AdEngine : Component
 
     public bool is_reward_btn => IsLive;
 
+    public bool startappReward { get; set; }
+
     public bool Login() => false;
 
     public void fullAd() { }

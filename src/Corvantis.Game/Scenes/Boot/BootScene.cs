@@ -10,5 +10,6 @@ internal static class BootScene
         var engine = kept.Add("Engine");
         engine.With(game.Ads).With(game.Save);
         LoadingScreen.Build(kept.Add("Loading_root"), game);
+        LeaderboardScreen.Build(kept.Add("Leaderboard_root"), game);
     }
 }
