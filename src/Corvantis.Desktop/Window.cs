@@ -14,6 +14,7 @@ public sealed unsafe class Window : IDisposable
     private const float LargestShare = 0.94f;
 
     private static readonly Vector2 UsualSize = new(1280, 720);
+    private static readonly TimeSpan AlertTime = TimeSpan.FromSeconds(10);
 
     private readonly SDL_Window* handle;
 
@@ -72,6 +73,13 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("Drawing could not be started");
         return new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
+    }
+
+    /// <summary>Shows why the program is ending, for those who started it without a terminal. Left unanswered, it ends all the same.</summary>
+    internal static void Alert(string message)
+    {
+        using var patience = new Timer(_ => Environment.Exit(1), null, AlertTime, Timeout.InfiniteTimeSpan);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
 
     public void Dispose()

@@ -13,6 +13,14 @@ internal sealed class Painter(TextWriter faults)
     private readonly Fonts fonts = new();
     private readonly ConcurrentDictionary<string, bool> reported = [];
 
+    /// <summary>The first picture and the first text are slow to paint, so this does one of each while the window opens.</summary>
+    public static void WarmUp()
+    {
+        var painter = new Painter(TextWriter.Null);
+        Task.Run(() => painter.PaintPicture("ui/coin", null, 1)?.Dispose());
+        Task.Run(() => painter.PaintText("0", Vector2.One, new(1, Color.White), 1).Dispose());
+    }
+
     /// <summary>The pixels, or null for a picture that cannot be read, which is reported once.</summary>
     public Raster? Paint(Artwork artwork, float pixelsPerUnit) => artwork.Picture is { } picture
         ? PaintPicture(picture, artwork.Box, pixelsPerUnit)

@@ -1,7 +1,7 @@
 namespace Corvantis.Desktop.Storage;
 
 /// <summary>Writes files on a thread of its own. Only the newest write of each file is done; one that fails is reported and tried again.</summary>
-internal sealed class BackgroundWriter : IDisposable
+internal sealed class BackgroundWriter
 {
     /// <summary>Spares the disk when something changes at every tick.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
@@ -20,9 +20,6 @@ internal sealed class BackgroundWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Whether the last try at some file failed.</summary>
-    public bool IsBehind { get; private set; }
-
     public void Enqueue(string path, Action write)
     {
         lock (waiting)
@@ -30,19 +27,20 @@ internal sealed class BackgroundWriter : IDisposable
         hasWork.Set();
     }
 
-    /// <summary>Returns when all that is waiting has had a last try.</summary>
-    public void Dispose()
+    /// <summary>Gives all that is waiting a last try, and tells whether everything is on the disk.</summary>
+    public bool Finish()
     {
         closing.Set();
         hasWork.Set();
         thread.Join();
+        return failing.Count == 0;
     }
 
     private void Work()
     {
         do
         {
-            if (!IsBehind)
+            if (failing.Count == 0)
                 hasWork.WaitOne();
             WriteWaiting();
         }
@@ -73,6 +71,5 @@ internal sealed class BackgroundWriter : IDisposable
                     waiting.TryAdd(path, write);
             }
         }
-        IsBehind = failing.Count > 0;
     }
 }

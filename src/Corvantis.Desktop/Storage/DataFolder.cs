@@ -20,9 +20,6 @@ public sealed class DataFolder : IDataFolder, IDisposable
         Writer = new(faults);
     }
 
-    /// <summary>Whether something could not be written when it was last tried.</summary>
-    public bool IsBehind => Writer.IsBehind;
-
     internal BackgroundWriter Writer { get; }
     internal TextWriter Faults { get; }
 
@@ -41,10 +38,12 @@ public sealed class DataFolder : IDataFolder, IDisposable
         Writer.Enqueue(PathOf(name), () => AtomicFile.Write(PathOf(name), Encoding.UTF8.GetBytes(text)));
     }
 
-    /// <summary>Finishes the writing, then lets go of the folder.</summary>
+    /// <inheritdoc cref="BackgroundWriter.Finish"/>
+    public bool FinishWriting() => Writer.Finish();
+
     public void Dispose()
     {
-        Writer.Dispose();
+        FinishWriting();
         hold.Dispose();
     }
 

@@ -1,0 +1,66 @@
+using Corvantis.Desktop.Drawing;
+using Corvantis.Desktop.Services;
+using Corvantis.Desktop.Sound;
+using Corvantis.Desktop.Storage;
+using Corvantis.Game;
+using Corvantis.Game.Platform;
+
+namespace Corvantis.Desktop;
+
+/// <summary>Puts the game together with its window, its sound, its stored data and the outside services.</summary>
+internal static class Program
+{
+    [STAThread]
+    private static int Main()
+    {
+        try
+        {
+            return Play(Settings.FromEnvironment(), Console.Error);
+        }
+        catch (Exception fault) when (fault is DataFolderException or SdlException)
+        {
+            Console.Error.WriteLine($"Corvantis cannot run. {fault.Message}");
+            Window.Alert(fault.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(Settings settings, TextWriter faults)
+    {
+        Painter.WarmUp();
+        using var folder = new DataFolder(settings.DataFolder, faults);
+        var preferences = new PreferenceFile(folder);
+        using var window = Window.Open(faults);
+        var mixer = new Mixer(faults);
+        using var loudspeaker = new Loudspeaker(mixer);
+        var computer = new Computer();
+        var gameThread = new GameThread();
+        var outside = new OutsideServices();
+        var platform = new PlatformServices
+        {
+            Clock = TimeProvider.System,
+            Settings = settings.Game,
+            Audio = mixer,
+            Files = folder,
+            Device = computer,
+            Browser = outside,
+            GameServices = outside,
+            Notifications = outside,
+            Mail = outside,
+        };
+
+        var game = new RunningGame(preferences.Preferences, platform, Random.Shared.Next());
+        new GameLoop(game.Stage, window, new FaultLog(faults).Report)
+        {
+            Computer = computer,
+            Loudspeaker = loudspeaker,
+            Preferences = preferences,
+            GameThread = gameThread,
+        }.Run();
+
+        if (folder.FinishWriting())
+            return 0;
+        faults.WriteLine($"The latest progress could not be stored in '{settings.DataFolder}'.");
+        return 1;
+    }
+}
