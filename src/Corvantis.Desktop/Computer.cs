@@ -1,14 +1,21 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 using Corvantis.Game.Platform;
 using static SDL.SDL3;
 
 namespace Corvantis.Desktop;
 
 /// <summary>The computer that the program runs on.</summary>
-internal sealed class Computer : IDevice
+internal sealed class Computer : IDevice, IDisposable
 {
-    public bool HasQuit { get; private set; }
+    private readonly PosixSignalRegistration[] stopSignals;
+    private volatile bool hasQuit;
+
+    /// <summary>Being told to stop, by Ctrl+C or by the system, is like closing the window: everything is stored first.</summary>
+    public Computer() => stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+
+    public bool HasQuit => hasQuit;
 
     public bool IsInternetReachable => NetworkInterface.GetIsNetworkAvailable();
 
@@ -20,5 +27,14 @@ internal sealed class Computer : IDevice
 
     public void Log(string line) => Trace.WriteLine(line);
 
-    public void Quit() => HasQuit = true;
+    public void Quit() => hasQuit = true;
+
+    public void Dispose() => Array.ForEach(stopSignals, signal => signal.Dispose());
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // Asked a second time, the program ends without waiting for its loop.
+        context.Cancel = !hasQuit;
+        Quit();
+    });
 }

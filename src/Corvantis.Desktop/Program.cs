@@ -33,7 +33,7 @@ internal static class Program
         using var window = Window.Open(faults);
         var mixer = new Mixer(faults);
         using var loudspeaker = new Loudspeaker(mixer);
-        var computer = new Computer();
+        using var computer = new Computer();
         var gameThread = new GameThread();
         var outside = new OutsideServices();
         var platform = new PlatformServices

@@ -52,11 +52,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="SdlException">There is no display.</exception>
     public static Window Open(TextWriter faults)
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        // Left to itself, SDL would fall back on a window that nobody can see.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!FindDisplay())
             throw new SdlException("There is no display to open a window on");
 
         var window = new Window(OpeningSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
@@ -78,6 +74,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows why the program is ending, for those who started it without a terminal. Left unanswered, it ends all the same.</summary>
     internal static void Alert(string message)
     {
+        if (!FindDisplay())
+            return;
         using var patience = new Timer(_ => Environment.Exit(1), null, AlertTime, Timeout.InfiniteTimeSpan);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
@@ -102,6 +100,16 @@ public sealed unsafe class Window : IDisposable
         var area = new SDL_Rect { x = (int)at.X, y = (int)at.Y, w = 1, h = 1 };
         SDL_SetTextInputArea(handle, &area, 0);
         SDL_StartTextInput(handle);
+    }
+
+    private static bool FindDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Left to itself, SDL would fall back on a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static Vector2 OpeningSize()

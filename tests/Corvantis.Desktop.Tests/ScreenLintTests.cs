@@ -1,5 +1,4 @@
 using Corvantis.Desktop.Text;
-using Corvantis.Engine;
 using Corvantis.Game.Shell;
 using Corvantis.Workshop.Screens;
 

@@ -1,5 +1,4 @@
 using Corvantis.Desktop.Text;
-using Corvantis.Engine;
 
 namespace Corvantis.Desktop.Tests;
 
