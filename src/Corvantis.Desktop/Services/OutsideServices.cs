@@ -9,7 +9,11 @@ internal sealed class OutsideServices : IBrowser, IGameServices, INotificationCe
 
     public void Open(string url) { }
 
+    public void SignIn(Action<bool> done) => done(false);
+
     public void ReportScore(string leaderboardId, int score) { }
+
+    public void LoadScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>> loaded) => loaded([]);
 
     public bool isOreo() => true;
 
