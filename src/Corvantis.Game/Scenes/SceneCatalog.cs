@@ -1,4 +1,5 @@
 using Corvantis.Game.Scenes.Boot;
+using Corvantis.Game.Scenes.Story;
 
 namespace Corvantis.Game.Scenes;
 
@@ -13,8 +14,8 @@ internal static class SceneCatalog
 
         stage.Register(SceneNames.Home, _ => game.Loading.LoadingPanel.Hide());
 
-        stage.Register(SceneNames.Story, _ => { });
-        stage.Register(SceneNames.LanguagePicker, _ => { });
+        stage.Register(SceneNames.Story, root => StoryScene.Build(game, root));
+        stage.Register(SceneNames.LanguagePicker, root => LanguagePickerScene.Build(game, root));
 
         foreach (var resort in Resort.Both)
         {

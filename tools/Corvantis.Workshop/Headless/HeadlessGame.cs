@@ -43,6 +43,15 @@ public sealed class HeadlessGame
         return play;
     }
 
+    /// <summary>Goes from home straight into a scene that belongs to no resort, and lets it ease in.</summary>
+    public static HeadlessGame InScene(string scene, Preferences? prefs = null)
+    {
+        var play = AtHome(prefs);
+        play.Stage.Load(scene);
+        play.Wait(0.5f);
+        return play;
+    }
+
     /// <summary>Goes from home straight into a resort's store, sparing the level select.</summary>
     public static HeadlessGame InStore(Resort resort, int level, Preferences? prefs = null, HeadlessPlatform? platform = null, int seed = 1) =>
         AtHome(prefs ?? SavedStates.ReadyFor(resort, level), platform, seed).JumpTo(resort, level, resort.StoreScene);

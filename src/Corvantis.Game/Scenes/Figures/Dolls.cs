@@ -95,7 +95,7 @@ public static class Dolls
     {
         var doll = new Doll(body.With(new Figure()), BeachWardrobe.Cashier, View.Front);
         doll.Hold("banknote", "figures/banknote").Rotation = 70;
-        Animate(body, Loop("idle", 4.2f, t => doll.Strike(Posture.Resting(t) with { FarArm = 72 + 9 * Ease.Wave(4 * t) }, Mood.Happy)));
+        Animate(body, Loop("idle", 4.2f, t => doll.Strike(Posture.Resting(t) with { FarArm = 92 + 8 * Ease.Wave(4 * t) }, Mood.Happy)));
     }
 
     /// <summary>Shows one of a person's two views, and returns it.</summary>

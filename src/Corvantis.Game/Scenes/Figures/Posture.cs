@@ -85,5 +85,5 @@ internal readonly record struct Posture
     }
 
     /// <summary>Puts both hands on the trolley's handle.</summary>
-    public Posture Pushing() => this with { IsHolding = true, FarArm = 48, NearArm = 56 };
+    public Posture Pushing() => this with { IsHolding = true, FarArm = 50, NearArm = 62 };
 }

@@ -27,7 +27,7 @@ internal sealed class Trolley
     public void Place(View view, float rattle)
     {
         var ahead = view == View.Back ? 1 : -1;
-        cart.Position = new(0.44f * ahead, 0.02f * ahead);
+        cart.Position = view == View.Back ? new(0.48f, 0.04f) : new(-0.38f, -0.02f);
         for (var i = 0; i < Places.Length; i++)
         {
             var x = ahead * Places[i].Along;
