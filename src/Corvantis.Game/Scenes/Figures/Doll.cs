@@ -9,7 +9,7 @@ internal enum View { Front, Back, Seated }
 internal sealed class Doll
 {
     private const float LegLength = 0.48f;
-    private const float SeatedHipHeight = 0.6f;
+    private const float SeatedHipHeight = 0.64f;
     private const float ShoulderHeight = 0.45f;
     private const float NeckHeight = 0.54f;
 
@@ -49,14 +49,16 @@ internal sealed class Doll
             Add(Root, "shadow", "figures/shadow");
         frame = Root.Add("frame");
 
-        behindLegs = frame.Add("behind_legs", hip with { X = 0 });
+        // A sitter's trunk rests back on the seat, which leaves the thighs in sight.
+        var waist = hip with { X = view == View.Seated ? 0.1f : 0 };
+        behindLegs = frame.Add("behind_legs", waist);
         hairBehind = Add(behindLegs, "hair", pieces.HairBehind, neck);
         farArm = Add(behindLegs, "far_arm", pieces.Arm, shoulder with { X = -shoulder.X }, facing);
 
         farLeg = Add(frame, "far_leg", pieces.Leg, scale: facing with { Y = legScale });
         nearLeg = Add(frame, "near_leg", pieces.Leg, scale: facing with { Y = legScale });
 
-        beforeLegs = frame.Add("before_legs", hip with { X = 0 });
+        beforeLegs = frame.Add("before_legs", waist);
         Add(beforeLegs, "skirt", pieces.Skirt, scale: new(build.Width, legScale));
         Add(beforeLegs, "body", pieces.Body, scale: new(build.Width, build.Torso));
         nearArm = Add(beforeLegs, "near_arm", pieces.Arm, shoulder, facing);
