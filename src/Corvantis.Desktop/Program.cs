@@ -1,4 +1,3 @@
-using Corvantis.Desktop.Drawing;
 using Corvantis.Desktop.Services;
 using Corvantis.Desktop.Sound;
 using Corvantis.Desktop.Storage;
@@ -27,7 +26,6 @@ internal static class Program
 
     private static int Play(Settings settings, TextWriter faults)
     {
-        Painter.WarmUp();
         using var folder = new DataFolder(settings.DataFolder, faults);
         var preferences = new PreferenceFile(folder);
         using var window = Window.Open(faults);

@@ -18,12 +18,12 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
 
-    private Window(Vector2 size, SDL_WindowFlags flags, TextWriter faults)
+    private Window(Vector2 size, SDL_WindowFlags flags, Painter painter)
     {
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (handle is null)
             throw new SdlException("The window could not be opened");
-        Renderer = new(handle, faults);
+        Renderer = new(handle, painter);
     }
 
     public Renderer Renderer { get; }
@@ -52,12 +52,14 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="SdlException">There is no display.</exception>
     public static Window Open(TextWriter faults)
     {
+        var painter = new Painter(faults);
+        painter.ReadAhead();
         if (!FindDisplay())
             throw new SdlException("There is no display to open a window on");
 
-        var window = new Window(OpeningSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
+        var window = new Window(OpeningSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN, painter);
         SDL_SetWindowMinimumSize(window.handle, 320, 180);
-        window.SetIcon(faults);
+        window.SetIcon(painter);
         SDL_ShowWindow(window.handle);
         return window;
     }
@@ -68,7 +70,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new SdlException("Drawing could not be started");
-        return new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, faults);
+        return new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN, new(faults));
     }
 
     /// <summary>Shows why the program is ending, for those who started it without a terminal. Left unanswered, it ends all the same.</summary>
@@ -122,9 +124,9 @@ public sealed unsafe class Window : IDisposable
         return size * LargestShare * MathF.Min(screen.w / size.X, screen.h / size.Y);
     }
 
-    private void SetIcon(TextWriter faults)
+    private void SetIcon(Painter painter)
     {
-        using var icon = new Painter(faults).Paint(new("ui/app_icon", null, Vector2.One, default), IconPixels);
+        using var icon = painter.Paint(new("ui/app_icon", null, Vector2.One, default), IconPixels);
         if (icon is null)
             return;
         icon.Unpremultiply();

@@ -10,15 +10,21 @@ internal sealed class Painter(TextWriter faults)
     /// <summary>From the top of a line to its baseline, in type sizes; it centres capitals and figures.</summary>
     private const float Ascent = 0.87f;
 
+    private const int LargeSourceBytes = 10_000;
+
     private readonly Fonts fonts = new();
     private readonly ConcurrentDictionary<string, bool> reported = [];
+    private readonly ConcurrentDictionary<Picture, Lazy<SvgDrawing>> drawings = [];
 
-    /// <summary>The first picture and the first text are slow to paint, so this does one of each while the window opens.</summary>
-    public static void WarmUp()
+    /// <summary>Opens the fonts and reads the large drawings on other threads, so that no scene has to wait for them.</summary>
+    public void ReadAhead()
     {
-        var painter = new Painter(TextWriter.Null);
-        Task.Run(() => painter.PaintPicture("ui/coin", null, 1)?.Dispose());
-        Task.Run(() => painter.PaintText("0", Vector2.One, new(1, Color.White), 1).Dispose());
+        Task.Run(() => PaintText("0", Vector2.One, new(1, Color.White, Color.White), 1).Dispose());
+        Task.Run(() =>
+        {
+            foreach (var name in Assets.PicturesLargerThan(LargeSourceBytes))
+                PaintPicture(name, null, 1)?.Dispose();
+        });
     }
 
     /// <summary>The pixels, or null for a picture that cannot be read, which is reported once.</summary>
@@ -28,12 +34,15 @@ internal sealed class Painter(TextWriter faults)
 
     private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
+    /// <summary>Reading takes longer than painting, so drawings are kept; but not recoloured ones, of which there is no end.</summary>
+    private SvgDrawing Read(Picture picture) =>
+        picture.Palette.Length > 0 ? new(picture) : drawings.GetOrAdd(picture, static source => new(() => new(source))).Value;
+
     private Raster? PaintPicture(Picture picture, Vector2? size, float pixelsPerUnit)
     {
         try
         {
-            using var drawing = new SvgDrawing(picture);
-            return drawing.Paint(size, pixelsPerUnit);
+            return Read(picture).Paint(size, pixelsPerUnit);
         }
         catch (Exception fault)
         {

@@ -16,12 +16,12 @@ public sealed unsafe class Renderer : IDisposable
     private Scene? surveyedScene;
     private long surveyedAt;
 
-    internal Renderer(SDL_Window* window, TextWriter faults)
+    internal Renderer(SDL_Window* window, Painter painter)
     {
         device = SDL_CreateRenderer(window, (byte*)null);
         if (device is null)
             throw new SdlException("Nothing can be drawn in the window");
-        textures = new(device, new Painter(faults));
+        textures = new(device, painter);
     }
 
     /// <summary>Which of SDL's back ends draws.</summary>

@@ -6,9 +6,8 @@ using Svg.Skia;
 namespace Corvantis.Desktop.Drawing;
 
 /// <summary>A picture's source, read and recoloured, ready to be painted at any density.</summary>
-internal sealed partial class SvgDrawing : IDisposable
+internal sealed partial class SvgDrawing
 {
-    private readonly SKSvg svg = new();
     private readonly SKPicture picture;
     private readonly SKRect viewBox;
 
@@ -21,7 +20,7 @@ internal sealed partial class SvgDrawing : IDisposable
         var box = Numbers(ViewBoxAttribute().Match(text)) ?? throw new InvalidDataException("It has no viewBox.");
         viewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
         slices = Numbers(SliceAttribute().Match(text));
-        picture = svg.FromSvg(text) ?? throw new InvalidDataException("It is not SVG.");
+        picture = new SKSvg().FromSvg(text) ?? throw new InvalidDataException("It is not SVG.");
     }
 
     /// <summary>Paints the drawing as a <see cref="Sprite"/> of that size shows it.</summary>
@@ -37,8 +36,6 @@ internal sealed partial class SvgDrawing : IDisposable
         var natural = new Vector2(viewBox.Width, viewBox.Height);
         return PaintWhole(Centered(natural * MathF.Min(box.X / natural.X, box.Y / natural.Y)), pixelsPerUnit);
     }
-
-    public void Dispose() => svg.Dispose();
 
     private static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
