@@ -1,4 +1,5 @@
 using Corvantis.Game.Scenes.Boot;
+using Corvantis.Game.Scenes.Home;
 using Corvantis.Game.Scenes.Story;
 
 namespace Corvantis.Game.Scenes;
@@ -12,7 +13,7 @@ internal static class SceneCatalog
         stage.Register(SceneNames.Boot, _ => BootScene.Build(game));
         stage.Register(SceneNames.Blank, _ => { });
 
-        stage.Register(SceneNames.Home, _ => game.Loading.LoadingPanel.Hide());
+        stage.Register(SceneNames.Home, root => HomeScene.Build(root, game));
 
         stage.Register(SceneNames.Story, root => StoryScene.Build(game, root));
         stage.Register(SceneNames.LanguagePicker, root => LanguagePickerScene.Build(game, root));

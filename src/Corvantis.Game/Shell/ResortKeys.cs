@@ -3,6 +3,9 @@ namespace Corvantis.Game;
 /// <summary>The stored keys of one resort. Players' files rely on their spelling.</summary>
 public sealed class ResortKeys(string prefix, string tag, int mode, string datePrefix)
 {
+    /// <summary>The number by which the home screen knows the resort.</summary>
+    public int Mode { get; } = mode;
+
     public string LevelUnlocks { get; } = $"mode{mode}_level_unlock_key";
     public string LevelStars { get; } = $"mode{mode}_level_star_key";
     public string CurrentLevel { get; } = $"current_level_mode{mode}";

@@ -1,0 +1,13 @@
+namespace Corvantis.Game.Home;
+
+/// <summary>Keeps its object on another that moves, and out of sight while that one is hidden.</summary>
+public sealed class Follower(SceneObject leader) : Component, ITicking
+{
+    public void OnFrame()
+    {
+        Object.WorldPosition = leader.WorldPosition;
+        Object.Opacity = leader.IsActive ? 1 : 0;
+    }
+
+    protected override void OnShown() => OnFrame();
+}

@@ -1,0 +1,56 @@
+using Corvantis.Game.Home;
+using Corvantis.Game.Scenes.Kit;
+using Corvantis.Game.Shell;
+
+namespace Corvantis.Game.Scenes.Home;
+
+/// <summary>The home prompts from back to front; any of them can be open beneath a later one.</summary>
+internal static class HomeLayers
+{
+    public const int Levels = Layers.Prompts - 20;
+    public const int LevelHint = Levels + 1;
+    public const int Welcome = Levels + 2;
+    public const int Unlock = Levels + 3;
+    public const int Settings = Levels + 4;
+    public const int Language = Levels + 5;
+    public const int Privacy = Levels + 6;
+    public const int VideoOffer = Levels + 7;
+    public const int DailyBonus = Levels + 8;
+    public const int CloudSave = Levels + 9;
+    public const int Exit = Levels + 10;
+    public const int FlyingRewards = Levels + 11;
+}
+
+/// <summary>What the builders of the home scene share.</summary>
+internal static class HomeKit
+{
+    /// <summary>Gives a label its phrase: English at first, and the player's language whenever that is set.</summary>
+    public static SceneObject Saying(this SceneObject labelled, Phrase phrase)
+    {
+        labelled.Attach(new Caption(phrase)).WriteIn(Languages.Default);
+        return labelled;
+    }
+
+    public static SceneObject AddCaption(this SceneObject parent, string name, Phrase phrase, Vector2 at, Vector2 box, TextStyle? style = null) =>
+        parent.AddLabel(name, "", at, box, style).Saying(phrase);
+
+    public static SceneObject AddButton(
+        this SceneObject parent, string name, Phrase caption, Vector2 at, Action clicked, Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
+    {
+        var button = parent.AddButton(name, "", at, clicked, tone, width, labelName);
+        button[labelName].Saying(caption);
+        return button;
+    }
+
+    /// <summary>Slowly turning rays to stand behind a prize.</summary>
+    public static SceneObject AddRays(this SceneObject parent, Vector2 at, float size) =>
+        parent.AddPicture("rays", "ui/rays", at, new(size)).Moving(rays => Motions.Spin(rays, 24));
+
+    /// <summary>The button for a rewarded video, with the coin that it earns here.</summary>
+    public static SceneObject AddVideoButton(this SceneObject parent, string name, Vector2 at, Action clicked, float size)
+    {
+        var button = parent.AddRoundButton(name, "video", at, clicked, Tone.Green, size);
+        button.AddPicture("coin", "ui/coin", new(0.36f * size), new(0.5f * size)).Moving(coin => Motions.Pulse(coin, 0.08f));
+        return button;
+    }
+}

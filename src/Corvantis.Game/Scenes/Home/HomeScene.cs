@@ -1,0 +1,77 @@
+using Corvantis.Game.Home;
+using Corvantis.Game.Scenes.Kit;
+
+namespace Corvantis.Game.Scenes.Home;
+
+/// <summary>The home scene: the island map, the buttons around its edge and the prompts they open.</summary>
+internal static class HomeScene
+{
+    private const float ButtonSize = 1.15f;
+
+    public static void Build(SceneObject root, RunningGame game)
+    {
+        // The buttons call the script, which can only be made once they all stand.
+        home_script home = null!;
+        var map = new IslandMap(root, game, () => home);
+        var hud = root.Add("buttons").InLayer(Layers.Hud);
+        var shortfall = root.Add("In_appPrompt").Hidden();
+
+        var money_bg = AddCounter(hud, "money_bg", "ui/coin", "buy_coin", "targetPos", new(-7.55f, 4.7f), 3, () => { });
+        var diamond_bg = AddCounter(hud, "diamond_bg", "ui/gem", "buy_gems", "targetPos_gem", new(-7.55f, 3.7f), 3, () => { });
+        var counters = new HomeCounters(game.Wallet, money_bg["Label"].Get<Label>(), diamond_bg["Label"].Get<Label>());
+
+        var cityLevels = LevelPrompt.Add(root, game, Resort.City, map.City);
+        var beachLevels = LevelPrompt.Add(root, game, Resort.Beach, map.Beach);
+        var bonus = DailyBonusPanel.Add(root, game, counters);
+        var prompts = QuestionPrompts.Add(root, game, bonus.daily_bonus_panel, shortfall, () => { });
+        var settings = SettingsPrompts.Add(root, game, prompts);
+
+        home = root.Attach(new home_script(game)
+        {
+            level_screen_scroll = map.Scroll,
+            Buttons =
+            [
+                money_bg,
+                diamond_bg,
+                AddButton(hud, "setting_btn_go", "settings", new(8.75f, 4.6f), settings.setting_btn),
+                AddButton(hud, "leader_btn", "leaderboard", new(7.45f, 4.6f), () => home.score_btn()),
+                AddButton(hud, "language_btn", "language", new(6.15f, 4.6f), settings.select_lang),
+            ],
+            Counters = counters,
+            CityLevels = cityLevels,
+            BeachLevels = beachLevels,
+            Beach = QuestionPrompts.AddBeachUnlock(root, game, beachLevels),
+            Tutorial = TutorialOverlay.Add(root, game, map, cityLevels),
+            Bonus = bonus,
+            Settings = settings,
+            Prompts = prompts,
+        });
+        AddButton(hud, "story_btn", "story", new(-8.75f, -4.6f), home.story_start, Tone.Gold);
+        AddButton(hud, "privacy_btn", "info", new(-7.45f, -4.6f), prompts.privacy_policy_open, Tone.Gold);
+        hud.AddVideoButton("ad_colony_btn", new(8.65f, -4.55f), game.Ads.videoAd, 1.25f);
+        AddScrollBar(hud, map.Scroll);
+    }
+
+    private static SceneObject AddButton(SceneObject hud, string name, string icon, Vector2 at, Action clicked, Tone tone = Tone.Gold) =>
+        hud.AddRoundButton(name, icon, at, clicked, tone, ButtonSize).Moving(button => Motions.PopIn(button));
+
+    /// <summary>A total with a plus on its right end, and the place that flying rewards make for on its left.</summary>
+    private static SceneObject AddCounter(SceneObject hud, string name, Picture icon, string plusName, string targetName, Vector2 at, float width, Action clicked)
+    {
+        var counter = hud.AddCounter(name, icon, "Label", "", at, width).Moving(box => Motions.PopIn(box));
+        counter["Label"].Position = default;
+        counter.AddRoundButton(plusName, "plus", new(width / 2, 0), clicked, size: 0.8f);
+        hud.Add(targetName, at + counter["icon"].Position);
+        return counter;
+    }
+
+    private static void AddScrollBar(SceneObject hud, ScrollView map)
+    {
+        const float Length = 9;
+        const float ThumbLength = 4.8f;
+
+        var track = hud.AddPicture("level_screen_scroll", "ui/pill", new(0, -5.1f), new(Length, 0.7f)).Scaled(0.4f).With(new TapArea(new(Length, 1.4f)));
+        var thumb = track.AddPicture("thumb", "ui/button_gold", size: new(ThumbLength, 1));
+        track.Attach(new ScrollBar(map, thumb, Length - ThumbLength));
+    }
+}
