@@ -1,9 +1,10 @@
+using Corvantis.Game.Ads;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Home;
 
 /// <summary>The home screen's Back key, and its exit, cloud-save, video and privacy prompts.</summary>
-public sealed class HomePrompts(RunningGame game) : Component, ITicking
+public sealed class HomePrompts(RunningGame game, AdCoVideoAdCalling video) : Component, ITicking
 {
     public required SceneObject exit_prompt { get; init; }
     public required SceneObject settings_prompt { get; init; }
@@ -54,7 +55,7 @@ public sealed class HomePrompts(RunningGame game) : Component, ITicking
     public void watch_now_btn()
     {
         watch_video_prompt.Hide();
-        game.Ads.videoAd();
+        video.onVideoAddCalling();
     }
 
     public void close_watch_video() => Start(game.close_prompt_anim(watch_video_prompt));
@@ -84,8 +85,11 @@ public sealed class HomePrompts(RunningGame game) : Component, ITicking
 
         SceneObject[] closedByBack = [game.Loading.SorryPrompt, In_appPrompt, exit_prompt, settings_prompt, privacy_policy_prompt];
         if (Array.Find(closedByBack, prompt => prompt.IsShown) is { } open)
+        {
             open.Hide();
-        else
-            exit_prompt.Show();
+            return;
+        }
+        exit_prompt.Show();
+        video.AdCoButton_exit = exit_prompt["Panel/reward_Btn"];
     }
 }

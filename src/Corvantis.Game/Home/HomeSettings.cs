@@ -50,7 +50,7 @@ public sealed class HomeSettings(RunningGame game, HomePrompts prompts) : Compon
             return;
         Choice.Mark();
         foreach (var labelled in Stage.Scene.Root.Descendants())
-            labelled.TryGet<Caption>()?.WriteIn(game.Language);
+            labelled.TryGet<Translated>()?.Write();
     }
 
     private void Flip(string key)

@@ -60,7 +60,9 @@ public sealed class home_script(RunningGame game) : Component
     {
         if (Prompts.IsPrivacyShown)
             return;
-        if (!game.Platform.GameServices.IsSignedIn)
+        if (game.Platform.GameServices.IsSignedIn)
+            game.Leaderboard.Show();
+        else
             game.Ads.Login();
     }
 

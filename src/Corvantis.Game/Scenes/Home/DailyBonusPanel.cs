@@ -16,15 +16,15 @@ internal static class DailyBonusPanel
         var bonus = root.Attach(new DailyBonus(game, counters) { daily_bonus_panel = prompt, coin_img = "home/reward_coins", gem_img = "home/reward_gems" });
 
         var panel = prompt["Panel"];
-        panel.AddTitle("daily_rew_text", "").Saying(HomeTexts.DailyRewards);
+        panel.AddTitle("daily_rew_text", "").Saying(game, HomeTexts.DailyRewards);
         panel.AddCloseButton(bonus.daily_reward_close);
         panel.AddPicture("today", "ui/callout", Prize - new Vector2(0, 0.2f), new(4.2f, 5));
         panel.AddRays(Prize, 4);
         panel.AddLabel("day_no", "", Prize + new Vector2(0, 1.65f), new(3.6f, 0.8f), Styles.Body(0.6f));
         panel.AddPicture("reward_img", null, Prize, new(2.8f, 2.4f)).Moving(prize => Motions.Pulse(prize, 0.04f, 1.6f));
-        panel.AddLabel("day_amount", "", Prize - new Vector2(0, 1.8f), new(3.4f, 1.1f), Styles.Outlined(0.9f) with { Color = Color.Hex(0xffd764) });
-        panel.AddButton("claim_btn", HomeTexts.Claim, new(Prize.X, -2.8f), bonus.claim_daily_bonus, width: 4, labelName: "claim_text");
-        panel.AddCaption("come_back_text", HomeTexts.ComeBack, new(2.25f, -2.75f), new(7.6f, 1.1f), Styles.Body(0.38f));
+        panel.AddLabel("day_amount", "", Prize - new Vector2(0, 1.8f), new(3.4f, 1.1f), Styles.Outlined(0.9f) with { Color = Styles.Gold });
+        panel.AddButton("claim_btn", game, HomeTexts.Claim, new(Prize.X, -2.8f), bonus.claim_daily_bonus, width: 4, labelName: "claim_text");
+        panel.AddCaption("come_back_text", game, HomeTexts.ComeBack, new(2.25f, -2.75f), new(7.6f, 1.1f), Styles.Body(0.38f));
         for (var slot = 1; slot < DailyBonus.CycleDays; slot++)
             AddSlot(panel, slot);
 

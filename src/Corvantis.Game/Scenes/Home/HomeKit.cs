@@ -1,4 +1,3 @@
-using Corvantis.Game.Home;
 using Corvantis.Game.Scenes.Kit;
 using Corvantis.Game.Shell;
 
@@ -24,21 +23,15 @@ internal static class HomeLayers
 /// <summary>What the builders of the home scene share.</summary>
 internal static class HomeKit
 {
-    /// <summary>Gives a label its phrase: English at first, and the player's language whenever that is set.</summary>
-    public static SceneObject Saying(this SceneObject labelled, Phrase phrase)
-    {
-        labelled.Attach(new Caption(phrase)).WriteIn(Languages.Default);
-        return labelled;
-    }
-
-    public static SceneObject AddCaption(this SceneObject parent, string name, Phrase phrase, Vector2 at, Vector2 box, TextStyle? style = null) =>
-        parent.AddLabel(name, "", at, box, style).Saying(phrase);
+    public static SceneObject AddCaption(this SceneObject parent, string name, RunningGame game, Phrase phrase, Vector2 at, Vector2 box, TextStyle? style = null) =>
+        parent.AddLabel(name, "", at, box, style).Saying(game, phrase);
 
     public static SceneObject AddButton(
-        this SceneObject parent, string name, Phrase caption, Vector2 at, Action clicked, Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
+        this SceneObject parent, string name, RunningGame game, Phrase caption, Vector2 at, Action clicked,
+        Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
     {
         var button = parent.AddButton(name, "", at, clicked, tone, width, labelName);
-        button[labelName].Saying(caption);
+        button[labelName].Saying(game, caption);
         return button;
     }
 

@@ -1,5 +1,6 @@
 using Corvantis.Game.Home;
 using Corvantis.Game.Scenes.Kit;
+using Corvantis.Game.Scenes.Shared;
 
 namespace Corvantis.Game.Scenes.Home;
 
@@ -7,6 +8,7 @@ namespace Corvantis.Game.Scenes.Home;
 internal static class HomeScene
 {
     private const float ButtonSize = 1.15f;
+    private const float CounterWidth = 3;
 
     public static void Build(SceneObject root, RunningGame game)
     {
@@ -14,16 +16,20 @@ internal static class HomeScene
         home_script home = null!;
         var map = new IslandMap(root, game, () => home);
         var hud = root.Add("buttons").InLayer(Layers.Hud);
-        var shortfall = root.Add("In_appPrompt").Hidden();
 
-        var money_bg = AddCounter(hud, "money_bg", "ui/coin", "buy_coin", "targetPos", new(-7.55f, 4.7f), 3, () => { });
-        var diamond_bg = AddCounter(hud, "diamond_bg", "ui/gem", "buy_gems", "targetPos_gem", new(-7.55f, 3.7f), 3, () => { });
+        var money_bg = AddCounter(hud, "money_bg", "ui/coin", "targetPos", new(-7.55f, 4.7f));
+        var diamond_bg = AddCounter(hud, "diamond_bg", "ui/gem", "targetPos_gem", new(-7.55f, 3.7f));
         var counters = new HomeCounters(game.Wallet, money_bg["Label"].Get<Label>(), diamond_bg["Label"].Get<Label>());
+        var video = RewardPrompt.AddForCoins(root, game, money_bg["Label"].Get<Label>());
+        video.AdCoButton = hud.AddVideoButton("ad_colony_btn", new(8.65f, -4.55f), video.onVideoAddCalling, 1.25f);
+        var shortfall = ShortfallPrompt.Build(root, game, video.onVideoAddCalling);
+        AddPlus(money_bg, "buy_coin", shortfall.moneyBuy_fn_call);
+        AddPlus(diamond_bg, "buy_gems", shortfall.gemsBuy_fun_call);
 
         var cityLevels = LevelPrompt.Add(root, game, Resort.City, map.City);
         var beachLevels = LevelPrompt.Add(root, game, Resort.Beach, map.Beach);
         var bonus = DailyBonusPanel.Add(root, game, counters);
-        var prompts = QuestionPrompts.Add(root, game, bonus.daily_bonus_panel, shortfall, () => { });
+        var prompts = QuestionPrompts.Add(root, game, video, bonus.daily_bonus_panel, shortfall.In_appPrompt);
         var settings = SettingsPrompts.Add(root, game, prompts);
 
         home = root.Attach(new home_script(game)
@@ -46,24 +52,25 @@ internal static class HomeScene
             Settings = settings,
             Prompts = prompts,
         });
-        AddButton(hud, "story_btn", "story", new(-8.75f, -4.6f), home.story_start, Tone.Gold);
-        AddButton(hud, "privacy_btn", "info", new(-7.45f, -4.6f), prompts.privacy_policy_open, Tone.Gold);
-        hud.AddVideoButton("ad_colony_btn", new(8.65f, -4.55f), game.Ads.videoAd, 1.25f);
+        AddButton(hud, "story_btn", "story", new(-8.75f, -4.6f), home.story_start);
+        AddButton(hud, "privacy_btn", "info", new(-7.45f, -4.6f), prompts.privacy_policy_open);
         AddScrollBar(hud, map.Scroll);
     }
 
-    private static SceneObject AddButton(SceneObject hud, string name, string icon, Vector2 at, Action clicked, Tone tone = Tone.Gold) =>
-        hud.AddRoundButton(name, icon, at, clicked, tone, ButtonSize).Moving(button => Motions.PopIn(button));
+    private static SceneObject AddButton(SceneObject hud, string name, string icon, Vector2 at, Action clicked) =>
+        hud.AddRoundButton(name, icon, at, clicked, Tone.Gold, ButtonSize).Moving(button => Motions.PopIn(button));
 
-    /// <summary>A total with a plus on its right end, and the place that flying rewards make for on its left.</summary>
-    private static SceneObject AddCounter(SceneObject hud, string name, Picture icon, string plusName, string targetName, Vector2 at, float width, Action clicked)
+    /// <summary>A total, and on its picture the place that flying rewards make for.</summary>
+    private static SceneObject AddCounter(SceneObject hud, string name, Picture icon, string targetName, Vector2 at)
     {
-        var counter = hud.AddCounter(name, icon, "Label", "", at, width).Moving(box => Motions.PopIn(box));
+        var counter = hud.AddCounter(name, icon, "Label", "", at, CounterWidth).Moving(box => Motions.PopIn(box));
         counter["Label"].Position = default;
-        counter.AddRoundButton(plusName, "plus", new(width / 2, 0), clicked, size: 0.8f);
         hud.Add(targetName, at + counter["icon"].Position);
         return counter;
     }
+
+    private static void AddPlus(SceneObject counter, string name, Action clicked) =>
+        counter.AddRoundButton(name, "plus", new(CounterWidth / 2, 0), clicked, size: 0.8f);
 
     private static void AddScrollBar(SceneObject hud, ScrollView map)
     {

@@ -9,11 +9,13 @@ internal sealed class IslandMap
 {
     public const float WidthInPixels = 3400;
 
+    private readonly RunningGame game;
     private readonly SceneObject map;
     private readonly Func<home_script> home;
 
     public IslandMap(SceneObject root, RunningGame game, Func<home_script> home)
     {
+        this.game = game;
         this.home = home;
         map = root.Add("map").InLayer(Layers.Backdrop);
         var width = WidthInPixels / World.PixelsPerUnit;
@@ -43,10 +45,10 @@ internal sealed class IslandMap
 
     public static Vector2 At(float x, float y) => new(x / World.PixelsPerUnit - World.Width / 2, World.Height / 2 - y / World.PixelsPerUnit);
 
-    private static void AddNamePlate(SceneObject building, Phrase name, float height) =>
+    private void AddNamePlate(SceneObject building, Phrase name, float height) =>
         building.AddPicture("name_plate", "ui/ribbon", new(0, height), new(5.4f, 1.1f)).Scaled(0.8f)
             .Moving(plate => Motions.Bob(plate, 0.04f, 2.4f))
-            .AddCaption("Label", name, new(0, 0.1f), new(3.7f, 0.72f), Styles.Outlined(0.52f));
+            .AddCaption("Label", game, name, new(0, 0.1f), new(3.7f, 0.72f), Styles.Outlined(0.52f));
 
     /// <summary>A building that stands on its place and takes taps within <paramref name="size"/>.</summary>
     private SceneObject AddBuilding(string name, Picture picture, Vector2 at, Vector2 size, Action clicked, float spring) =>
@@ -65,6 +67,6 @@ internal sealed class IslandMap
         var building = AddBuilding(name, $"home/{name}", at, size, () => home().building_extra_click(map[name]), 0);
         building.AddPicture("coming_soon", "ui/callout", new(0, size.Y / 2), new(3.4f, 1.2f)).InLayer(Layers.Marks)
             .Moving(sign => Motions.PopIn(sign, 0.15f)).Hidden()
-            .AddCaption("Label", HomeTexts.ComingSoon, new(0, 0.04f), new(2.9f, 0.7f));
+            .AddCaption("Label", game, HomeTexts.ComingSoon, new(0, 0.04f), new(2.9f, 0.7f));
     }
 }

@@ -13,11 +13,11 @@ internal static class SettingsPrompts
     {
         HomeSettings settings = null!;
         var panel = prompts.settings_prompt["Panel"];
-        panel.AddTitle("set_text", "").Saying(HomeTexts.Settings);
-        var sound = AddSwitch(panel, "sound", HomeTexts.Sound, -1.9f, () => settings.sound_btn());
-        var music = AddSwitch(panel, "music", HomeTexts.Music, 1.9f, () => settings.music_btn());
+        panel.AddTitle("set_text", "").Saying(game, HomeTexts.Settings);
+        var sound = AddSwitch(panel, game, "sound", HomeTexts.Sound, -1.9f, () => settings.sound_btn());
+        var music = AddSwitch(panel, game, "music", HomeTexts.Music, 1.9f, () => settings.music_btn());
         var languages = LanguagePrompt.Add(root, button => settings.lang_set(button), HomeLayers.Language);
-        languages["Panel/language_text"].Saying(HomeTexts.LanguagesTitle);
+        languages["Panel/language_text"].Saying(game, HomeTexts.LanguagesTitle);
 
         settings = root.Attach(new HomeSettings(game, prompts)
         {
@@ -33,10 +33,10 @@ internal static class SettingsPrompts
         return settings;
     }
 
-    private static SceneObject AddSwitch(SceneObject panel, string kind, Phrase caption, float x, Action clicked)
+    private static SceneObject AddSwitch(SceneObject panel, RunningGame game, string kind, Phrase caption, float x, Action clicked)
     {
         panel.AddPicture("inset", "ui/inset", new(x, -0.2f), new(3.4f, 3.6f));
-        panel.AddCaption($"{kind}_text", caption, new(x, -1.35f), new(2.9f, 0.7f), Styles.Body(0.48f));
+        panel.AddCaption($"{kind}_text", game, caption, new(x, -1.35f), new(2.9f, 0.7f), Styles.Body(0.48f));
         var button = panel.Add($"{kind}_btn", new(x, 0.25f)).With(new Button(new(SwitchSize), clicked));
         foreach (var (state, face) in ((string, string)[])[("on", "ui/round_green"), ("off", "ui/round_grey")])
             button.AddPicture(state, face, size: new(SwitchSize)).AddPicture("icon", $"ui/icon_{kind}_{state}", new(0, 0.05f), new(0.58f * SwitchSize));

@@ -11,32 +11,32 @@ internal static class TutorialOverlay
     {
         var overlay = root.Add("Tutorial").Hidden();
         var tutorial = root.Attach(new HomeTutorial(game, overlay));
-        AddWelcome(overlay, tutorial);
+        AddWelcome(overlay, game, tutorial);
 
-        AddHint(overlay, "tut_UnlockMode", HomeTutorialTexts.OpenBeach, map.Beach, new(0.3f, 0.5f), new(5.7f, 4.4f));
-        AddHint(overlay, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(4.4f, -1.3f))
+        AddHint(overlay, game, "tut_UnlockMode", HomeTutorialTexts.OpenBeach, map.Beach, new(0.3f, 0.5f), new(5.7f, 4.4f));
+        AddHint(overlay, game, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(4.4f, -1.3f))
             .InLayer(HomeLayers.LevelHint);
 
         // The way into the hotel is the only one left open: the map stays at the city, and the beach takes no tap.
-        var enter = AddHint(overlay, "tut_enter", HomeTutorialTexts.EnterHotel, map.City, new(0.2f, 0.6f), new(4.2f, -1.5f)).With(new MapGuide(map.Scroll));
+        var enter = AddHint(overlay, game, "tut_enter", HomeTutorialTexts.EnterHotel, map.City, new(0.2f, 0.6f), new(4.2f, -1.5f)).With(new MapGuide(map.Scroll));
         var beachArea = map.Beach.Get<TapArea>();
         enter.Add("beach_shield").InLayer(Layers.Marks).With(new Follower(map.Beach)).With(new TapArea(beachArea.Size * 1.1f, beachArea.Offset));
         return tutorial;
     }
 
-    private static void AddWelcome(SceneObject overlay, HomeTutorial tutorial)
+    private static void AddWelcome(SceneObject overlay, RunningGame game, HomeTutorial tutorial)
     {
         var panel = overlay.AddPrompt("tut_welcome", new(8.2f, 5.2f), HomeLayers.Welcome)["Panel"];
         panel.Position = new(-1.4f, -0.9f);
-        panel.AddTitle("title", "").Saying(HomeTutorialTexts.Welcome);
-        panel.AddCaption("text", HomeTutorialTexts.Greeting, new(0, 0.4f), new(6.6f, 2.3f), Styles.Body(0.46f));
-        panel.AddButton("ok", HomeTutorialTexts.Begin, new(0, -1.45f), tutorial.tut_welcome_false, width: 4).Moving(button => Motions.Pulse(button, 0.03f));
+        panel.AddTitle("title", "").Saying(game, HomeTutorialTexts.Welcome);
+        panel.AddCaption("text", game, HomeTutorialTexts.Greeting, new(0, 0.4f), new(6.6f, 2.3f), Styles.Body(0.46f));
+        panel.AddButton("ok", game, HomeTutorialTexts.Begin, new(0, -1.45f), tutorial.tut_welcome_false, width: 4).Moving(button => Motions.Pulse(button, 0.03f));
     }
 
-    private static SceneObject AddHint(SceneObject overlay, string name, Phrase text, SceneObject subject, Vector2 pointAt, Vector2 textAt)
+    private static SceneObject AddHint(SceneObject overlay, RunningGame game, string name, Phrase text, SceneObject subject, Vector2 pointAt, Vector2 textAt)
     {
         var hint = overlay.AddHint(name, "", pointAt, textAt).With(new Follower(subject));
-        hint["call_out/Label"].Saying(text);
+        hint["call_out/Label"].Saying(game, text);
         return hint;
     }
 }
