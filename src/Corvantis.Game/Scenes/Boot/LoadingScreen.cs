@@ -39,7 +39,7 @@ internal static class LoadingScreen
         AddPiece("vastro", new(-1.55f, 0));
         AddPiece("hut", new(1.6f, 0));
         var banner = AddPiece("resort", new(0, -1.15f));
-        banner.AddLabel("title", "Corvantis", new(0, 0.16f), new(7, 1.7f), Styles.Outlined(1.2f) with { Color = Color.Hex(0xfff3c0) });
+        banner.AddLabel("title", "Corvantis", new(0, 0.15f), new(7, 1.7f), Styles.Outlined(1.12f) with { Color = Color.Hex(0xfff3c0) });
         logo.Attach(Motions.Loop("sway", 3, t => banner.Rotation = 1.2f * Ease.Wave(t))).Enabled = false;
         return logo;
 
