@@ -106,7 +106,7 @@ public sealed class StorageTests : IDisposable
     {
         var path = Path.Combine(root, "save.txt");
         File.WriteAllText(path, "old");
-        var obstacle = Directory.CreateDirectory(path + ".new");
+        var obstacle = Directory.CreateDirectory(AtomicFile.DraftOf(path));
         using var folder = new DataFolder(root, faults);
 
         folder.Write("save.txt", "né\n");

@@ -4,5 +4,6 @@ using Corvantis.Workshop.Commands;
 var workshop = new RootCommand("Tools for those who work on Corvantis.")
 {
     new ScreensCommand(),
+    new KillsCommand(),
 };
 return workshop.Parse(args).Invoke();
