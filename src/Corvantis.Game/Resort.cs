@@ -21,6 +21,7 @@ public sealed class Resort
         Decorations = ["carpet", "pool", "parrot", "entry_floor", "painting", "reception", "lamp", "sofa"],
         BonusDecorations = ["carpet", "pool", "parrot"],
         CartItem = "resort_player",
+        NotificationBase = 100,
     };
 
     public static Resort Beach { get; } = new()
@@ -35,6 +36,7 @@ public sealed class Resort
         Decorations = ["carpet", "entry_floor", "painting", "reception", "lamp", "sofa"],
         BonusDecorations = ["carpet", "entry_floor", "painting"],
         CartItem = "player",
+        NotificationBase = 1000,
     };
 
     public static IReadOnlyList<Resort> Both { get; } = [City, Beach];
@@ -69,6 +71,9 @@ public sealed class Resort
 
     /// <summary>The item name of the player's cart.</summary>
     public required string CartItem { get; init; }
+
+    /// <summary>Added to a store counter's number, it gives the id of that item's notification.</summary>
+    public required int NotificationBase { get; init; }
 
     /// <summary>Everything that can be upgraded, in the order of the store's counters.</summary>
     public IReadOnlyList<string> Items => field ??=

@@ -3,12 +3,15 @@ using Corvantis.Game.Home;
 using Corvantis.Game.Platform;
 using Corvantis.Game.Scenes;
 using Corvantis.Game.Shell;
+using Corvantis.Game.Store;
 
 namespace Corvantis.Game;
 
 /// <summary>One run of the game, from its boot scene on: the stage, the stored data and whatever outlives a scene.</summary>
 public sealed class RunningGame
 {
+    private readonly Dictionary<Resort, store_resort> stores;
+
     public RunningGame(Preferences prefs, PlatformServices platform, int seed)
     {
         Prefs = prefs;
@@ -21,6 +24,7 @@ public sealed class RunningGame
         Save = new saveDATA(this);
         Ads = new AdEngine();
         Notifications = new Notification_IOS(this);
+        stores = Resort.Both.ToDictionary(resort => resort, resort => new store_resort(this, resort));
 
         SceneCatalog.Register(this);
         Stage.Load(SceneNames.Boot);
@@ -50,6 +54,8 @@ public sealed class RunningGame
 
     /// <summary>The stored language's name, which may be one the game does not know.</summary>
     public string Language => Prefs.GetString(Keys.Language);
+
+    public store_resort StoreOf(Resort resort) => stores[resort];
 
     /// <summary>The city's first level is being played, and its tutorial has not been finished.</summary>
     public bool IsFirstLevelTutorial(Resort resort) =>

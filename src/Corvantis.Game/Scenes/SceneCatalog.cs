@@ -1,5 +1,6 @@
 using Corvantis.Game.Scenes.Boot;
 using Corvantis.Game.Scenes.Home;
+using Corvantis.Game.Scenes.Store;
 using Corvantis.Game.Scenes.Story;
 
 namespace Corvantis.Game.Scenes;
@@ -20,7 +21,7 @@ internal static class SceneCatalog
 
         foreach (var resort in Resort.Both)
         {
-            stage.Register(resort.StoreScene, _ => { });
+            stage.Register(resort.StoreScene, root => StoreScene.Build(root, game, resort));
 
             stage.Register(resort.LevelScene, _ => { });
         }

@@ -9,6 +9,8 @@ internal static class BootScene
         kept.Add("App").With(game.App).With(game.Sound).With(game.Notifications);
         var engine = kept.Add("Engine");
         engine.With(game.Ads).With(game.Save);
+        foreach (var resort in Resort.Both)
+            engine.Attach(game.StoreOf(resort));
         LoadingScreen.Build(kept.Add("Loading_root"), game);
         LeaderboardScreen.Build(kept.Add("Leaderboard_root"), game);
     }

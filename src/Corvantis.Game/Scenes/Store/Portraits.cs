@@ -1,0 +1,47 @@
+using Corvantis.Game.Scenes.Kit;
+using Corvantis.Game.Scenes.Resorts;
+using Corvantis.Game.Store;
+
+namespace Corvantis.Game.Scenes.Store;
+
+/// <summary>Large pictures of the store's items for its prompts, made from the props that stand in the resort.</summary>
+internal static class Portraits
+{
+    public static Picture Cart(int level) => $"figures/cart{level}_front";
+
+    /// <summary>Adds a frame, and returns the means of filling it.</summary>
+    public static Portrait AddPortrait(this SceneObject parent, string name, ResortProps props, Vector2 at, bool shining)
+    {
+        var frame = parent.AddPicture(name, "ui/inset", at, new(3.4f, 3.2f));
+        if (shining)
+            frame.AddPicture("rays", "ui/rays", size: new(3.1f)).Moving(rays => Motions.Spin(rays, 24));
+        SceneObject? shown = null;
+        return (item, level) =>
+        {
+            shown?.Destroy();
+            shown = frame.Add($"{item}_{level}");
+            Draw(shown, props, item, level);
+        };
+    }
+
+    private static void Draw(SceneObject portrait, ResortProps props, string item, int level)
+    {
+        var resort = props.Plan.Resort;
+        var number = resort.Items.TakeWhile(other => other != item).Count() + 1;
+        if (item == resort.CartItem)
+            portrait.AddPicture("picture", Cart(level), size: new(2.5f));
+        else if (resort.Decorations.Contains(item))
+            portrait.AddPicture("picture", props.Plan.Art($"{item}_{level}"), size: new(2.9f, 2.6f));
+        else if (number <= Resort.FoodKinds)
+            Pose(props.AddCounter(portrait, "picture", number), -1.1f, 1.65f);
+        else
+            Pose(props.AddRoom(portrait, "picture", Resort.Rooms[number - Resort.FoodKinds - 1]), -1.05f, 1.35f);
+
+        void Pose(SceneObject prop, float y, float scale)
+        {
+            prop.SortingOrder = null;
+            prop.Position = new(0, y);
+            prop.Scaled(scale)[$"upgrade{level}"].Show();
+        }
+    }
+}

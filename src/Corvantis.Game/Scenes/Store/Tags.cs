@@ -1,0 +1,67 @@
+using Corvantis.Game.Scenes.Kit;
+
+namespace Corvantis.Game.Scenes.Store;
+
+/// <summary>What hangs on an item in the store: price tag, timer and tick, and the two little celebrations.</summary>
+internal static class Tags
+{
+    private const int Sparkles = 10;
+
+    private static readonly Vector2 Size = new(1.32f, 0.55f);
+
+    public static Picture Green => "store/tag_green";
+
+    public static Picture Yellow => "store/tag_yellow";
+
+    public static void AddToCounter(SceneObject counter, Vector2 at, Vector2 middle)
+    {
+        var price = AddTag(counter, "upgrade_anim", Green, "ui/coin", "price", at);
+        price.AddPicture("arrow", "store/arrow_up", new(0.6f, 0.16f), new(0.34f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
+
+        var clock = AddTag(counter, "timer_on", "store/tag_timer", "ui/clock", "timer_value", at)["icon"];
+        clock.Attach(Motions.Loop("rock", 1, t => clock.Rotation = 10 * Ease.Wave(t)));
+
+        counter.AddPicture("tick", "ui/tick", at, new(0.55f)).InLayer(Layers.Marks).Moving(tick => Motions.PopIn(tick)).Hide();
+        AddTopLevelStars(counter.Add("already_anim", middle).InLayer(Layers.Marks + 1).Hidden());
+        AddBurst(counter.Add("upgrade_effect_particle", middle).InLayer(Layers.Marks + 1).Hidden());
+    }
+
+    public static void AddToCover(SceneObject cover, Vector2 at, string opensAt)
+    {
+        var price = AddTag(cover, "amount_btn", Green, "ui/coin", "buy_amount", at);
+        price.AddPicture("key", "items/key", new(0.6f, 0.16f), new(0.42f)).Moving(key => Motions.Bob(key, 0.035f));
+        cover.AddPicture("opens_at", "ui/pill", at, new(2, 0.7f)).InLayer(Layers.Marks).Scaled(0.72f)
+            .AddLabel("Label", opensAt, default, new(1.65f, 0.5f), Styles.Body(0.36f));
+    }
+
+    private static SceneObject AddTag(SceneObject parent, string name, Picture plate, Picture icon, string labelName, Vector2 at)
+    {
+        var tag = parent.AddPicture(name, plate, at, Size).InLayer(Layers.Marks).Hidden();
+        tag.AddPicture("icon", icon, new(-0.43f, 0.02f), new(0.38f));
+        tag.AddLabel(labelName, "", new(0.12f, 0.03f), new(0.78f, 0.4f), Styles.Outlined(0.27f));
+        return tag;
+    }
+
+    private static void AddTopLevelStars(SceneObject effect)
+    {
+        effect.AddPicture("anim1", "ui/rays", size: new(2.6f)).Moving(rays => Motions.Spin(rays, 8));
+        var stars = effect.Add("anim2").Moving(row => Motions.PopIn(row));
+        for (var side = -1; side <= 1; side++)
+            stars.AddPicture("star", "ui/star", new(0.52f * side, side == 0 ? 0.14f : 0), new(side == 0 ? 0.7f : 0.55f));
+    }
+
+    private static void AddBurst(SceneObject effect)
+    {
+        var sparkles = Enumerable.Range(0, Sparkles).Select(i => effect.AddPicture("sparkle", i % 2 == 0 ? "ui/sparkle" : "ui/star", size: new(0.5f))).ToArray();
+        effect.Attach(new Animator(new Clip("burst", 0.5f, t =>
+        {
+            effect.Opacity = 1 - Ease.Between(0.6f, 1, t);
+            for (var i = 0; i < Sparkles; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sparkles);
+                sparkles[i].Position = new Vector2(cos, sin) * Ease.Out(t) * (i % 2 == 0 ? 1.4f : 1);
+                sparkles[i].Rotation = 120 * t;
+            }
+        })));
+    }
+}
