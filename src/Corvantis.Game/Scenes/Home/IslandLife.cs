@@ -28,10 +28,10 @@ internal static class IslandLife
     ];
 
     private static readonly (string Picture, Vector2 At)[] Boats =
-        [("yacht", At(560, 1022)), ("sailboat", At(1570, 960)), ("sailboat", At(3010, 1050))];
+        [("yacht", At(560, 1022)), ("sailboat", At(1570, 960)), ("sailboat", At(2850, 1055))];
 
     private static readonly Vector2[] Glints =
-        [At(230, 1010), At(800, 1030), At(1230, 1000), At(1530, 410), At(1560, 800), At(1800, 1020), At(2170, 1020), At(2860, 1010), At(3300, 990)];
+        [At(230, 1010), At(800, 1030), At(1230, 1000), At(1530, 410), At(1560, 800), At(1800, 1020), At(2170, 1020), At(3030, 1020), At(3300, 990)];
 
     private static readonly Vector2[] Gulls = [At(1500, 370), At(1560, 340), At(2440, 120), At(2390, 150)];
 

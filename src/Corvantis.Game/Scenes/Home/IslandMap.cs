@@ -29,14 +29,14 @@ internal sealed class IslandMap
         IslandLife.AddFerrisWheel(map, At(1230, 390));
         AddComingSoon("fair", At(1230, 590), new(2.6f, 3.3f));
         AddComingSoon("ski_lodge", At(3070, 510), new(2.6f, 2));
-        City = AddResort("mode3_go", "home/city_hotel", At(730, 690), new(5.4f, 5), new(0.5f, 4.4f), () => home().select_mode3());
+        City = AddResort("mode3_go", "home/city_hotel", At(730, 690), new(5.4f, 6.3f), new(0.5f, 4.4f), () => home().select_mode3());
 
         IslandLife.AddCars(map, game.Whimsy);
-        Beach = AddResort("mode4_go", "home/beach_resort", At(2130, 775), new(6, 4.2f), new(0.4f, 3.7f), () => home().select_mode4());
+        Beach = AddResort("mode4_go", "home/beach_resort", At(2130, 775), new(6, 5.35f), new(0.4f, 3.7f), () => home().select_mode4());
         AddComingSoon("spa", At(2930, 790), new(2.8f, 2.6f));
 
-        AddNamePlate(City, HomeTexts.CityResort, 5.85f);
-        AddNamePlate(Beach, HomeTexts.BeachResort, 4.95f);
+        AddNamePlate(City, HomeTexts.CityResort);
+        AddNamePlate(Beach, HomeTexts.BeachResort);
     }
 
     public ScrollView Scroll { get; }
@@ -45,10 +45,11 @@ internal sealed class IslandMap
 
     public static Vector2 At(float x, float y) => new(x / World.PixelsPerUnit - World.Width / 2, World.Height / 2 - y / World.PixelsPerUnit);
 
-    private void AddNamePlate(SceneObject building, Phrase name, float height) =>
-        building.AddPicture("name_plate", "ui/ribbon", new(0, height), new(5.4f, 1.1f)).Scaled(0.8f)
+    /// <summary>The plate lies along the top of the building's tap area, so that a tap on it opens the resort too.</summary>
+    private void AddNamePlate(SceneObject building, Phrase name) =>
+        building.AddPicture("name_plate", "ui/button_blue", new(0, building.Get<Button>().Size.Y - 0.4f), new(4.4f, 1)).Scaled(0.8f)
             .Moving(plate => Motions.Bob(plate, 0.04f, 2.4f))
-            .AddCaption("Label", game, name, new(0, 0.1f), new(3.7f, 0.72f), Styles.Outlined(0.52f));
+            .AddCaption("Label", game, name, new(0, 0.04f), new(3.8f, 0.72f), Styles.Outlined(0.52f));
 
     /// <summary>A building that stands on its place and takes taps within <paramref name="size"/>.</summary>
     private SceneObject AddBuilding(string name, Picture picture, Vector2 at, Vector2 size, Action clicked, float spring) =>

@@ -15,13 +15,13 @@ internal static class TutorialOverlay
         AddWelcome(overlay, game, tutorial);
 
         AddHint(overlay, game, "tut_UnlockMode", HomeTutorialTexts.OpenBeach, map.Beach, new(0.3f, 0.5f), new(5.7f, 4.4f));
-        AddHint(overlay, game, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(4.4f, -1.3f))
+        AddHint(overlay, game, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(4.7f, -1.3f))
             .InLayer(HomeLayers.LevelHint);
 
         // The way into the hotel is the only one left open: the map stays at the city, and the beach takes no tap.
-        var enter = AddHint(overlay, game, "tut_enter", HomeTutorialTexts.EnterHotel, map.City, new(0.2f, 0.6f), new(4.2f, -1.5f)).With(new MapGuide(map.Scroll));
+        var enter = AddHint(overlay, game, "tut_enter", HomeTutorialTexts.EnterHotel, map.City, new(0.2f, 0.6f), new(4.4f, -1.5f)).With(new MapGuide(map.Scroll));
         var beachArea = map.Beach.Get<TapArea>();
-        enter.Add("beach_shield").InLayer(Layers.Marks).With(new Follower(map.Beach)).With(new TapArea(beachArea.Size * 1.1f, beachArea.Offset));
+        enter.Add("beach_shield", map.Beach.Position - map.City.Position).InLayer(Layers.Marks).With(new TapArea(beachArea.Size * 1.1f, beachArea.Offset));
         return tutorial;
     }
 
@@ -43,6 +43,10 @@ internal static class TutorialOverlay
     {
         var hint = overlay.AddHint(name, "", pointAt, textAt).With(new Follower(subject));
         hint["call_out/Label"].Saying(game, text);
+
+        // The map is busy, so the finger is large and sends out ripples.
+        var ripple = hint["pointer"].Scaled(1.35f).AddPicture("ripple", "home/ripple");
+        ripple.Attach(Motions.Loop("spread", 0.8f, t => (ripple.Scale, ripple.Opacity) = (new(Ease.Out(t)), 1 - Ease.In(t))));
         return hint;
     }
 }
