@@ -27,7 +27,7 @@ internal static class HomeTutorialTexts
     public static Phrase EnterHotel { get; } = new(
         "Tap the hotel to go inside.", "Tippe auf das Hotel, um hineinzugehen.", "Touchez l'hôtel pour y entrer.",
         "Toca el hotel para entrar.", "Tocca l'hotel per entrare.", "Нажмите на отель, чтобы войти.",
-        "호텔을 눌러 들어가세요.", "ホテルをタップして中に入ろう。", "Toque no hotel para entrar.");
+        "호텔을 눌러 들어가세요.", "ホテルをタップしよう。", "Toque no hotel para entrar.");
 
     public static Phrase PickLevel { get; } = new(
         "Tap level 1 to start your first day.",

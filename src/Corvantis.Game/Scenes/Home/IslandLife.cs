@@ -24,7 +24,7 @@ internal static class IslandLife
     private static readonly (string Picture, Vector2 At, Vector2 Sway, float Seconds)[] Floaters =
     [
         ("liner", At(1570, 292), new(0.9f, 0), 70),
-        ("balloon", At(1740, 170), new(0.12f, 0.22f), 9),
+        ("balloon", At(1850, 250), new(0.12f, 0.22f), 9),
     ];
 
     private static readonly (string Picture, Vector2 At)[] Boats =
