@@ -22,7 +22,7 @@ public sealed class RunningGame
         App = new quenby_engine(this);
         Sound = new SoundHandler(this);
         Save = new saveDATA(this);
-        Ads = new AdEngine();
+        Ads = new AdEngine(this);
         Notifications = new Notification_IOS(this);
         stores = Resort.Both.ToDictionary(resort => resort, resort => new store_resort(this, resort));
 

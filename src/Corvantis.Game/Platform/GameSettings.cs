@@ -6,4 +6,7 @@ public sealed record GameSettings
     public string StorePageUrl { get; init; } = "";
     public string DeveloperPageUrl { get; init; } = "";
     public string LeaderboardId { get; init; } = "coins";
+
+    /// <summary>The game's number on the ad server.</summary>
+    public string AdAppId { get; init; } = "1";
 }

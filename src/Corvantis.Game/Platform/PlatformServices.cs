@@ -12,4 +12,10 @@ public sealed record PlatformServices
     public required IGameServices GameServices { get; init; }
     public required INotificationCenter Notifications { get; init; }
     public required IMailSender Mail { get; init; }
+    public required ISavedGames SavedGames { get; init; }
+    public required IAdServer AdServer { get; init; }
+    public required IAnalytics Analytics { get; init; }
+
+    /// <summary>The ads come with the game, so a network only ever fails when a host wants it to.</summary>
+    public Func<AdNetwork, AdSupply> SupplyOf { get; init; } = _ => AdSupply.Available;
 }

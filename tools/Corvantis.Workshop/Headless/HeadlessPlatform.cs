@@ -13,6 +13,12 @@ public sealed class HeadlessPlatform
     public MemoryGameServices GameServices { get; } = new();
     public RecordingNotifications Notifications { get; } = new();
     public RecordingMail Mail { get; } = new();
+    public MemorySavedGames Cloud { get; init; } = new();
+    public ScriptedAdServer AdServer { get; } = new();
+    public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>The ad networks that misbehave, and how.</summary>
+    public Dictionary<AdNetwork, AdSupply> AdFaults { get; } = [];
 
     public PlatformServices Services => new()
     {
@@ -25,6 +31,10 @@ public sealed class HeadlessPlatform
         GameServices = GameServices,
         Notifications = Notifications,
         Mail = Mail,
+        SavedGames = Cloud,
+        AdServer = AdServer,
+        Analytics = Analytics,
+        SupplyOf = AdFaults.GetValueOrDefault,
     };
 
     /// <summary>Lets real time pass, and the services answer.</summary>
@@ -32,5 +42,7 @@ public sealed class HeadlessPlatform
     {
         Clock.Now += time;
         Mail.Answer();
+        Cloud.Answer();
+        AdServer.Answer();
     }
 }

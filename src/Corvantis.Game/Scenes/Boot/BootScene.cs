@@ -1,3 +1,5 @@
+using Corvantis.Game.Ads;
+
 namespace Corvantis.Game.Scenes.Boot;
 
 /// <summary>The first scene, which makes the objects that live until the game ends.</summary>
@@ -8,10 +10,11 @@ internal static class BootScene
         var kept = game.Stage.Kept;
         kept.Add("App").With(game.App).With(game.Sound).With(game.Notifications);
         var engine = kept.Add("Engine");
-        engine.With(game.Ads).With(game.Save);
+        engine.With(new Ostrel_Analytics(game.Platform.Analytics)).With(game.Ads).With(game.Save);
         foreach (var resort in Resort.Both)
             engine.Attach(game.StoreOf(resort));
         LoadingScreen.Build(kept.Add("Loading_root"), game);
         LeaderboardScreen.Build(kept.Add("Leaderboard_root"), game);
+        HouseAdScreen.Build(kept.Add("HouseAds_root"), game);
     }
 }

@@ -25,7 +25,7 @@ internal static class LoadingScreen
             LoadingPanel = panel,
             loadingBar = bar.Add("fill").Attach(new Sprite("loading/bar") { Fill = 0 }),
             privacy_policy_prompt = PrivacyNotice.Add(root, game, () => game.Loading.privacy_ok(), Layers.Loading + 1),
-            LoadingPrompt = AdPrompts.AddVideoLoading(root),
+            LoadingPrompt = AdPrompts.AddVideoLoading(root, game),
             SorryPrompt = AdPrompts.AddApology(root, game),
             InterLoadingPrompt = AdPrompts.AddInterstitialLoading(root),
         });
