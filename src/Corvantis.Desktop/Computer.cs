@@ -17,7 +17,10 @@ internal sealed class Computer : IDevice, IDisposable
 
     public bool HasQuit => hasQuit;
 
-    public bool IsInternetReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The ads come with the game, so the network only matters to a player whose ad server is elsewhere.</summary>
+    public bool NeedsNetwork { get; init; }
+
+    public bool IsInternetReachable => !NeedsNetwork || NetworkInterface.GetIsNetworkAvailable();
 
     /// <summary>Lasts until the game goes to the background.</summary>
     public void KeepAwake() => SDL_DisableScreenSaver();

@@ -2,7 +2,6 @@ using Corvantis.Desktop.Services;
 using Corvantis.Desktop.Sound;
 using Corvantis.Desktop.Storage;
 using Corvantis.Game;
-using Corvantis.Game.Platform;
 
 namespace Corvantis.Desktop;
 
@@ -28,26 +27,14 @@ internal static class Program
     {
         using var folder = new DataFolder(settings.DataFolder, faults);
         var preferences = new PreferenceFile(folder);
+        var gameThread = new GameThread();
+        using var outside = new OutsideServices(settings, folder, gameThread, faults);
         using var window = Window.Open(faults);
         var mixer = new Mixer(faults);
         using var loudspeaker = new Loudspeaker(mixer);
-        using var computer = new Computer();
-        var gameThread = new GameThread();
-        var outside = new OutsideServices();
-        var platform = new PlatformServices
-        {
-            Clock = TimeProvider.System,
-            Settings = settings.Game,
-            Audio = mixer,
-            Files = folder,
-            Device = computer,
-            Browser = outside,
-            GameServices = outside,
-            Notifications = outside,
-            Mail = outside,
-        };
+        using var computer = new Computer { NeedsNetwork = settings.AdServer is { IsLoopback: false } };
 
-        var game = new RunningGame(preferences.Preferences, platform, Random.Shared.Next());
+        var game = new RunningGame(preferences.Preferences, outside.With(mixer, computer), Random.Shared.Next());
         new GameLoop(game.Stage, window, new FaultLog(faults).Report)
         {
             Computer = computer,

@@ -1,3 +1,4 @@
+using Corvantis.Desktop.Services;
 using Corvantis.Game.Platform;
 
 namespace Corvantis.Desktop;
@@ -16,7 +17,22 @@ public sealed class Settings(Func<string, string?> variable)
         StorePageUrl = Read("CORVANTIS_STORE_PAGE_URL") ?? Defaults.StorePageUrl,
         DeveloperPageUrl = Read("CORVANTIS_DEVELOPER_PAGE_URL") ?? Defaults.DeveloperPageUrl,
         LeaderboardId = Read("CORVANTIS_LEADERBOARD_ID") ?? Defaults.LeaderboardId,
+        AdAppId = Read("CORVANTIS_AD_APP_ID") ?? Defaults.AdAppId,
     };
+
+    public string CloudFolder => Path.GetFullPath(Read("CORVANTIS_CLOUD_DIR") ?? Path.Combine(DataFolder, "cloud"));
+
+    public Uri? AdServer => SystemBrowser.WebAddress(Read("CORVANTIS_AD_SERVER"));
+
+    public MailSettings Mail => new()
+    {
+        Host = Read("CORVANTIS_SMTP_HOST"),
+        Mailbox = Read("CORVANTIS_SMTP_MAILBOX") ?? MailSettings.DefaultMailbox,
+        Password = Read("CORVANTIS_SMTP_PASSWORD"),
+    };
+
+    /// <summary>Where the desktop's notification service is reached; the desktop sets this one itself.</summary>
+    public string? SessionBus => Read("DBUS_SESSION_BUS_ADDRESS");
 
     /// <summary>Under the XDG data home, AppData or Application Support.</summary>
     private static string UsualDataFolder =>

@@ -1,29 +1,54 @@
+using Corvantis.Desktop.Storage;
 using Corvantis.Game.Platform;
 
 namespace Corvantis.Desktop.Services;
 
-/// <summary>Stands in for the outside services: none of them can be reached.</summary>
-internal sealed class OutsideServices : IBrowser, IGameServices, INotificationCenter, IMailSender
+/// <summary>The desktop's outside services, as the settings describe them. With no setting given, nothing leaves the computer.</summary>
+public sealed class OutsideServices : IDisposable
 {
-    public bool IsSignedIn => false;
+    private readonly Settings settings;
+    private readonly DataFolder folder;
+    private readonly NotificationBus bus;
+    private readonly DesktopNotifications notifications;
+    private readonly CloudFolder cloud;
+    private readonly HttpAdServer adServer;
+    private readonly SmtpMailSender mail;
+    private readonly SystemBrowser browser;
+    private readonly AnalyticsEvents analytics = new();
 
-    public void Open(string url) { }
+    public OutsideServices(Settings settings, DataFolder folder, GameThread gameThread, TextWriter faults)
+    {
+        this.settings = settings;
+        this.folder = folder;
+        var installation = Installation.Of(folder);
+        bus = new(settings.SessionBus);
+        notifications = new(bus, folder, TimeProvider.System, faults);
+        cloud = new(settings.CloudFolder, installation, gameThread, faults);
+        adServer = new(settings.AdServer, installation.Describe(), gameThread);
+        mail = new(settings.Mail, folder.PathOf("outbox"), gameThread, faults);
+        browser = new(faults);
+    }
 
-    public void SignIn(Action<bool> done) => done(false);
+    /// <summary>The whole platform: these services together with the host's sound and device.</summary>
+    public PlatformServices With(IAudioOutput audio, IDevice device) => new()
+    {
+        Clock = TimeProvider.System,
+        Settings = settings.Game,
+        Audio = audio,
+        Files = folder,
+        Device = device,
+        Browser = browser,
+        GameServices = cloud,
+        SavedGames = cloud,
+        AdServer = adServer,
+        Analytics = analytics,
+        Notifications = notifications,
+        Mail = mail,
+    };
 
-    public void ReportScore(string leaderboardId, int score) { }
-
-    public void LoadScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>> loaded) => loaded([]);
-
-    public bool isOreo() => true;
-
-    public void RegisterChannel(NotificationChannel channel) { }
-
-    public void Schedule(Notification notification) { }
-
-    public void Cancel(int id) { }
-
-    public void CancelShown() { }
-
-    public void Send(string subject, string body, Action<string?> done) => done("No mail server is set.");
+    public void Dispose()
+    {
+        foreach (var service in (IDisposable[])[cloud, mail, browser, notifications, bus, analytics])
+            service.Dispose();
+    }
 }

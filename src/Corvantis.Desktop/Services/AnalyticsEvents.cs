@@ -1,0 +1,26 @@
+using System.Diagnostics.Tracing;
+using Corvantis.Game.Platform;
+
+namespace Corvantis.Desktop.Services;
+
+/// <summary>Analytics as the event source "Corvantis": the usual .NET tools can watch it, and nothing is stored or sent.</summary>
+[EventSource(Name = "Corvantis")]
+public sealed class AnalyticsEvents : EventSource, IAnalytics
+{
+    [Event(1)]
+    public void GameStart() => WriteEvent(1);
+
+    /// <summary>Only noted: the runtime's own counters are always there for the same tools.</summary>
+    [Event(2)]
+    public void EnablePerformanceReporting() => WriteEvent(2);
+
+    [NonEvent]
+    public void Send(string name, IReadOnlyList<KeyValuePair<string, object>> values)
+    {
+        if (IsEnabled())
+            Custom(name, string.Join("; ", values.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"))));
+    }
+
+    [Event(3)]
+    private void Custom(string name, string values) => WriteEvent(3, name, values);
+}

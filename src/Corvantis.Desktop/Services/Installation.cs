@@ -1,0 +1,51 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Corvantis.Game.Platform;
+using static SDL.SDL3;
+
+namespace Corvantis.Desktop.Services;
+
+/// <summary>This copy of the game, as the outside services know it.</summary>
+/// <param name="Id">Random, and so says nothing about the computer or its user.</param>
+/// <param name="Name">What others who share the cloud folder see on the leaderboard.</param>
+public sealed record Installation(string Id, string Name)
+{
+    private const string IdFile = "installation-id";
+
+    public static Installation Of(IDataFolder folder)
+    {
+        if (!Guid.TryParse(folder.Read(IdFile), out var id))
+            folder.Write(IdFile, $"{id = Guid.NewGuid():N}\n");
+        return new($"{id:N}", Environment.MachineName);
+    }
+
+    public DeviceFacts Describe()
+    {
+        var program = typeof(Installation).Assembly;
+        return new(
+            deviceId: Id,
+            versionName: program.GetName().Version?.ToString(3) ?? "",
+            osVersion: RuntimeInformation.OSDescription,
+            model: RuntimeInformation.RuntimeIdentifier,
+            appname: program.GetCustomAttribute<AssemblyProductAttribute>()?.Product ?? "",
+            language: SystemLanguage());
+    }
+
+    private static unsafe string SystemLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        return (locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null) switch
+        {
+            "en" => "English",
+            "de" => "German",
+            "fr" => "French",
+            "es" => "Spanish",
+            "it" => "Italian",
+            "ru" => "Russian",
+            "ko" => "Korean",
+            "ja" => "Japanese",
+            "pt" => "Portuguese",
+            _ => "Unknown",
+        };
+    }
+}
