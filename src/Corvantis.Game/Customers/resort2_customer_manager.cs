@@ -3,7 +3,7 @@ using Corvantis.Game.Floor;
 namespace Corvantis.Game.Customers;
 
 /// <summary>The beach's guests pay on their way out: this keeps their queue at the exit counter, and is its cashier.</summary>
-public sealed class resort2_customer_manager(LevelContext level) : resort_customer_manager(level)
+public sealed class resort2_customer_manager(LevelContext level, GuestStock stock) : resort_customer_manager(level, stock)
 {
     /// <summary>From this length on, a newcomer walks straight to its slot and not to the queue's usual approach.</summary>
     private const int LongQueue = 3;

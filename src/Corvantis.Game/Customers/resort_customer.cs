@@ -59,7 +59,7 @@ public sealed class resort_customer(LevelContext level, string cust_name) : Comp
     public void ShowRequest()
     {
         requesting_item = true;
-        ShowBubble(level.cust_manage_obj.total_food_sprite[food_counter_list[0] - 1]);
+        ShowBubble(level.cust_manage_obj.Stock.total_food_sprite[food_counter_list[0] - 1]);
     }
 
     /// <summary>Forgets the current request, if there is one.</summary>

@@ -4,11 +4,8 @@ using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Customers;
 
-/// <summary>Makes a new guest, under the given name, at the entrance.</summary>
-public delegate resort_wayHolder GuestTemplate(string name);
-
 /// <summary>Lets the level's guests arrive as rooms come free, keeps the reception queue and counts how the level stands.</summary>
-public class resort_customer_manager(LevelContext level) : Component, ITicking
+public class resort_customer_manager(LevelContext level, GuestStock stock) : Component, ITicking
 {
     /// <summary>The last single guest and the last couple only come from this level on.</summary>
     private const int FirstLevelOfAllGuests = 25;
@@ -27,26 +24,9 @@ public class resort_customer_manager(LevelContext level) : Component, ITicking
     private int custType2_count;
     private int custType3_count;
 
-    public required List<GuestTemplate> normal_customer { get; init; }
+    public GuestStock Stock => stock;
 
-    /// <summary>The sofa guests, who are also the couples' companions.</summary>
-    public required List<GuestTemplate> normal_sofa { get; init; }
-
-    public required List<GuestTemplate> couple_cutsomers { get; init; }
-
-    /// <summary>The picture of each item code.</summary>
-    public required Picture[] total_food_sprite { get; init; }
-
-    /// <summary>The fifth food at each level of its counter.</summary>
-    public required IReadOnlyList<Picture> drink2_imgs { get; init; }
-
-    /// <summary>What a guest who waits to pay shows.</summary>
-    public required Picture cash_img { get; init; }
-
-    /// <summary>What a guest who is held in the reception queue by a waypoint shows.</summary>
-    public required Picture invoice_img { get; init; }
-
-    public required GuestRoutes Routes { get; init; }
+    public GuestRoutes Routes { get; } = new(level);
 
     public int customer_total => Table.total_customer;
 
@@ -106,18 +86,18 @@ public class resort_customer_manager(LevelContext level) : Component, ITicking
     {
         if (level.Number < FirstLevelOfAllGuests)
         {
-            normal_customer.RemoveAt(normal_customer.Count - 1);
-            couple_cutsomers.RemoveAt(couple_cutsomers.Count - 1);
+            stock.normal_customer.RemoveAt(stock.normal_customer.Count - 1);
+            stock.couple_cutsomers.RemoveAt(stock.couple_cutsomers.Count - 1);
         }
         var chance = level.Game.Chance;
-        custType1_count = chance.Next(normal_customer.Count - 1);
-        custType2_count = chance.Next(normal_sofa.Count - 1);
-        custType3_count = chance.Next(couple_cutsomers.Count - 1);
+        custType1_count = chance.Next(stock.normal_customer.Count - 1);
+        custType2_count = chance.Next(stock.normal_sofa.Count - 1);
+        custType3_count = chance.Next(stock.couple_cutsomers.Count - 1);
         if (IsTutorialPending)
             custType1_count = 0;
         if (level.Tutorial.IsVipPending)
             custType1_count = VipTemplate;
-        total_food_sprite[DrinkCode] = drink2_imgs[level.UpgradeOf(Items.Food(DrinkCode + 1)) - 1];
+        stock.total_food_sprite[DrinkCode] = stock.drink2_imgs[level.UpgradeOf(Items.Food(DrinkCode + 1)) - 1];
     }
 
     private static GuestTemplate NextOf(List<GuestTemplate> templates, ref int next)
@@ -156,15 +136,15 @@ public class resort_customer_manager(LevelContext level) : Component, ITicking
         switch (Take(Table.custType))
         {
             case 3:
-                var parent = NextOf(couple_cutsomers, ref custType3_count)(name);
-                parent.CompanionTemplate = NextOf(normal_sofa, ref custType2_count);
+                var parent = NextOf(stock.couple_cutsomers, ref custType3_count)(name);
+                parent.CompanionTemplate = NextOf(stock.normal_sofa, ref custType2_count);
                 return parent;
             case 2:
-                var sofaGuest = NextOf(normal_sofa, ref custType2_count)(name);
+                var sofaGuest = NextOf(stock.normal_sofa, ref custType2_count)(name);
                 sofaGuest.onsofa_request = true;
                 return sofaGuest;
             default:
-                return NextOf(normal_customer, ref custType1_count)(name);
+                return NextOf(stock.normal_customer, ref custType1_count)(name);
         }
     }
 

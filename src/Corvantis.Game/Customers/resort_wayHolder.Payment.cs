@@ -54,7 +54,7 @@ public partial class resort_wayHolder
     protected void WaitToPay()
     {
         customer_pay_wait = true;
-        this_customer.ShowBubble(level.cust_manage_obj.cash_img);
+        this_customer.ShowBubble(level.cust_manage_obj.Stock.cash_img);
         add_bar_to_customer();
     }
 

@@ -203,7 +203,7 @@ public partial class resort_wayHolder(LevelContext level) : Component, IWaypoint
         this_customer.img_go.Get<Animator>().Enabled = false;
         waymove_obj.suspended = true;
         var item = this_customer.request_item;
-        item.Get<Sprite>().Picture = level.cust_manage_obj.invoice_img;
+        item.Get<Sprite>().Picture = level.cust_manage_obj.Stock.invoice_img;
         (item.Position, item.Scale) = (new(0.4f, 2.16f), new(-0.6f, 0.6f));
         item.Show();
     }

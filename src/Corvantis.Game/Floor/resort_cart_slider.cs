@@ -23,7 +23,7 @@ public sealed class resort_cart_slider(LevelContext level) : Component
         for (var i = 0; i < slots.Length; i++)
         {
             var filled = i < codes.Count;
-            slots[i].Item.Picture = player_cart_img[i].Picture = filled ? level.cust_manage_obj.total_food_sprite[codes[i]] : null;
+            slots[i].Item.Picture = player_cart_img[i].Picture = filled ? level.cust_manage_obj.Stock.total_food_sprite[codes[i]] : null;
             slots[i].Base.Object.SetShown(filled);
             if (filled)
                 slots[i].Base.Picture = codes[i] < Items.GarbageCode ? tap_box : untap_box;

@@ -1,5 +1,6 @@
 using Corvantis.Game.Scenes.Boot;
 using Corvantis.Game.Scenes.Home;
+using Corvantis.Game.Scenes.Level;
 using Corvantis.Game.Scenes.Store;
 using Corvantis.Game.Scenes.Story;
 
@@ -23,7 +24,7 @@ internal static class SceneCatalog
         {
             stage.Register(resort.StoreScene, root => StoreScene.Build(root, game, resort));
 
-            stage.Register(resort.LevelScene, _ => { });
+            stage.Register(resort.LevelScene, root => LevelScene.Build(root, game, resort));
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class ResortProps(Resort resort)
     private const float StockScale = 0.5f;
 
     /// <summary>Where the stock stands on a counter, the piece that is taken last first.</summary>
-    private static readonly Vector2[] StockPlaces = [new(-0.42f, 0.8f), new(0, 0.8f), new(0.42f, 0.8f), new(-0.42f, 0.97f), new(0, 0.97f), new(0.42f, 0.97f)];
+    private static readonly Vector2[] StockPlaces = [new(-0.1f, 0.78f), new(0.32f, 0.78f), new(-0.52f, 0.78f), new(0.11f, 1), new(-0.31f, 1), new(0.53f, 1)];
 
     public ResortPlan Plan { get; } = ResortPlan.Of(resort);
 
