@@ -53,7 +53,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
     /// <summary>Vavade, waiting with the cart of each level.</summary>
     private SceneObject AddCart(string name)
     {
-        var counter = counters.Add(name, resort == Resort.City ? new(3.4f, -2.3f) : new(6.2f, -3.2f)).InLayer(Layers.Floor);
+        var counter = counters.Add(name, resort == Resort.City ? new(8.5f, -2.75f) : new(7.7f, -4.2f)).InLayer(Layers.Floor);
         for (var level = 1; level <= Resort.TopUpgrade; level++)
         {
             var heroine = counter.Add($"upgrade{level}").Scaled(ResortProps.FigureScale).Hidden();
@@ -65,7 +65,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
 
     private Spot SpotOf(string item) => item switch
     {
-        _ when item == resort.CartItem => new(new(-0.4f, 0.15f), new(1.9f, 1.5f), new(-0.4f, -0.32f)),
+        _ when item == resort.CartItem => new(new(-0.4f, 0.45f), new(1.9f, 2.1f), new(-0.4f, -0.32f)),
         _ when item.StartsWith("Food", StringComparison.Ordinal) => new(new(0, 0.4f), new(1.6f, 1.9f), new(0, -0.25f)),
         "carpet" => new(default, new(2.6f, 1.4f), new(0, -0.4f)),
         "pool" => new(default, new(2.9f, 1.7f), new(0, -0.55f)),

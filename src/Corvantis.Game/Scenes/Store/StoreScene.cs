@@ -20,7 +20,7 @@ internal static class StoreScene
         upgrade_resort_ui ui = null!;
 
         var buttons = uiRoot.Add("base_ui").InLayer(Layers.Hud);
-        var coins = AddBalance(buttons, "money_bg", "ui/coin", "money_label", "buy_coin", 5.1f, 2.7f, () => ui.Shortfall.moneyBuy_fun());
+        var coins = AddBalance(buttons, "money_bg", "ui/coin", "money_label", "buy_coin", 4.85f, 2.7f, () => ui.Shortfall.moneyBuy_fun());
         var gems = AddBalance(buttons, "diamond_bg", "ui/gem", "gem_label", "buy_gems", 8.05f, 2, () => ui.Shortfall.gemsBuy_fun());
         var play = buttons.AddButton("start_btn", StoreTexts.Play.InOrEnglish(game.Language), PlayAt, () => ui.start_game(), width: 3.2f);
 

@@ -16,7 +16,7 @@ internal static class Tags
     public static void AddToCounter(SceneObject counter, Vector2 at, Vector2 middle)
     {
         var price = AddTag(counter, "upgrade_anim", Green, "ui/coin", "price", at);
-        price.AddPicture("arrow", "store/arrow_up", new(0.6f, 0.16f), new(0.34f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
+        price.AddPicture("arrow", "store/arrow_up", new(0.62f, 0.2f), new(0.34f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
 
         var clock = AddTag(counter, "timer_on", "store/tag_timer", "ui/clock", "timer_value", at)["icon"];
         clock.Attach(Motions.Loop("rock", 1, t => clock.Rotation = 10 * Ease.Wave(t)));
@@ -29,7 +29,7 @@ internal static class Tags
     public static void AddToCover(SceneObject cover, Vector2 at, string opensAt)
     {
         var price = AddTag(cover, "amount_btn", Green, "ui/coin", "buy_amount", at);
-        price.AddPicture("key", "items/key", new(0.6f, 0.16f), new(0.42f)).Moving(key => Motions.Bob(key, 0.035f));
+        price.AddPicture("key", "items/key", new(0.62f, 0.2f), new(0.42f)).Moving(key => Motions.Bob(key, 0.035f));
         cover.AddPicture("opens_at", "ui/pill", at, new(2, 0.7f)).InLayer(Layers.Marks).Scaled(0.72f)
             .AddLabel("Label", opensAt, default, new(1.65f, 0.5f), Styles.Body(0.36f));
     }
@@ -38,7 +38,7 @@ internal static class Tags
     {
         var tag = parent.AddPicture(name, plate, at, Size).InLayer(Layers.Marks).Hidden();
         tag.AddPicture("icon", icon, new(-0.43f, 0.02f), new(0.38f));
-        tag.AddLabel(labelName, "", new(0.12f, 0.03f), new(0.78f, 0.4f), Styles.Outlined(0.27f));
+        tag.AddLabel(labelName, "", new(0.11f, 0.03f), new(0.74f, 0.4f), Styles.Outlined(0.26f));
         return tag;
     }
 
