@@ -36,7 +36,7 @@ public partial class resort_wayHolder
 
         level.ps_obj.player_collect_money += total_money_given;
         manager.customer_served++;
-        level.uiob.counter_amount_anim(total_money_given, Room.Object.Name);
+        level.uiob.counter_amount_anim(Room.Object.Name);
         exit_customer_here();
     }
 

@@ -12,8 +12,13 @@ internal static class LoadingScreen
         var panel = root.Add("LoadingPanel").InLayer(Layers.Loading).With(new TapArea(World.Size));
         panel.AddPicture("backdrop", "loading/backdrop");
         var logo = AddLogo(panel);
-        HowToPlay.Add(panel, game, new(0, -2.2f));
+
+        // The strip hangs on the bar, so that both stay away until the privacy prompt has been accepted.
         var bar = panel.AddPicture("loadingBar", "loading/bar_track", new(0, -4.75f));
+        HowToPlay.Add(bar, game, new(0, 2.55f));
+
+        var privacy = PrivacyNotice.Add(root, game, () => game.Loading.privacy_ok(), Layers.Loading + 1);
+        privacy["shade"].Hide();
         AddExitPrompt(root, game);
 
         root.Attach(new loadingScript(game)
@@ -24,7 +29,7 @@ internal static class LoadingScreen
             resort = logo["resort"],
             LoadingPanel = panel,
             loadingBar = bar.Add("fill").Attach(new Sprite("loading/bar") { Fill = 0 }),
-            privacy_policy_prompt = PrivacyNotice.Add(root, game, () => game.Loading.privacy_ok(), Layers.Loading + 1),
+            privacy_policy_prompt = privacy,
             LoadingPrompt = AdPrompts.AddVideoLoading(root, game),
             SorryPrompt = AdPrompts.AddApology(root, game),
             InterLoadingPrompt = AdPrompts.AddInterstitialLoading(root),

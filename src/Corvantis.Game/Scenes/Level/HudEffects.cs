@@ -14,7 +14,7 @@ internal static class HudEffects
     /// <summary>Coins that spring up from wherever the returned object is put, and fly one after another into the money box.</summary>
     public static SceneObject AddFlyingCoins(SceneObject parent, SceneObject purse)
     {
-        var flight = parent.Add("coin_animation").InLayer(Layers.Hud + 1);
+        var flight = parent.Add("coin_animation");
         SceneObject[] coins = [.. Enumerable.Range(1, CoinsPerPayment).Select(number => flight.AddPicture($"coin{number}", "ui/coin"))];
         return flight.With(new Animator(new Clip("fly", 1.2f, Pose) { Events = [(0.85f, purse.Replay), (1.1f, purse.Replay)] }) { IgnoresTimeScale = true });
 
