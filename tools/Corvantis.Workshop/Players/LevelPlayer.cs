@@ -1,0 +1,164 @@
+namespace Corvantis.Workshop.Players;
+
+/// <summary>Plays the level that is on the screen, by looking at it and tapping.</summary>
+public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
+{
+    private const int TicksBetweenLooks = 3;
+    private const float LongestLevel = 900;
+    private const float SecondsFromDeskToRoom = 7;
+
+    /// <summary>What a few levels teach: about how long a bar takes to fill, and where its face changes.</summary>
+    private const float SecondsOfPatience = 28;
+
+    private const float UneasyAt = 0.35f;
+
+    private static readonly string[] Results = ["comp_prompt1", "comp_prompt2", "comp_prompt3", "fail_prompt"];
+
+    private readonly FloorView view = new(play);
+    private readonly SceneObject hud = play["UI Root"];
+    private readonly Queue<SceneObject> trip = [];
+
+    /// <summary>The rooms it has given away and not yet seen littered, and when.</summary>
+    private readonly Dictionary<SceneObject, float> given = [];
+
+    private readonly Dictionary<SceneObject, float> firstSeen = [];
+    private float lastTap = float.MinValue;
+    private float lastBusy;
+    private SceneObject? lastStop;
+    private bool choosingForVip;
+    private bool ended;
+
+    /// <summary>A result image has come up, or the level has been left.</summary>
+    public bool IsOver => ended |= hud.IsDestroyed || Results.Any(result => hud.Find(result) is { IsShown: true });
+
+    private float Now => (float)play.Stage.TickCount / World.TicksPerSecond;
+
+    /// <summary>Plays until the result image is up.</summary>
+    public void PlayToEnd() => PlayUntil(() => false);
+
+    public void PlayUntil(Func<bool> enough)
+    {
+        var start = Now;
+        while (!IsOver && !enough())
+        {
+            if (Now - start > LongestLevel)
+                throw new TimeoutException($"The level was not over after {LongestLevel} s.");
+            Step();
+        }
+    }
+
+    /// <summary>One tick, with or without a tap.</summary>
+    public void Step()
+    {
+        var mayTap = style.TapsPerSecond > 0 && Now - lastTap >= 1 / style.TapsPerSecond && play.Stage.TickCount % TicksBetweenLooks == 0;
+        if (mayTap && !IsOver && NextTap() is { } point)
+        {
+            lastTap = Now;
+            play.TapAt(point);
+        }
+        else
+        {
+            play.Tick();
+        }
+    }
+
+    private Vector2? NextTap()
+    {
+        foreach (var littered in view.Rooms.Where(FloorView.HasGarbage))
+            given.Remove(littered);
+        if (!view.IsHeroineIdle)
+            lastBusy = Now;
+        if (view.Hint is { } hint)
+        {
+            trip.Clear();
+            if (hint.Name == "tut_selectRoom")
+                given[view.Rooms[0]] = Now;
+            return HasNoticed(hint) ? hint["pointer"].WorldPosition : null;
+        }
+        return (ChooseRoom() ?? NextStop() ?? GuestToCheckIn())?.Get<TapArea>().WorldCenter;
+    }
+
+    private bool HasNoticed(SceneObject thing)
+    {
+        firstSeen.TryAdd(thing, Now);
+        return Now - firstSeen[thing] >= style.SecondsToReact;
+    }
+
+    private SceneObject? GuestToCheckIn()
+    {
+        var guest = view.Wishes.FirstOrDefault(wish => wish.Picture == FloorView.Key)?.Guest;
+        if (guest is null || !HasNoticed(guest) || view.Rooms.All(room => given.ContainsKey(room) || FloorView.HasGarbage(room) || FloorView.IsCovered(room)))
+            return null;
+        choosingForVip = FloorView.Sparkles(guest);
+        return guest;
+    }
+
+    private SceneObject? ChooseRoom()
+    {
+        var chosen = view.OfferedRooms.OrderBy(room => (room.Name == "room16") != choosingForVip).MaxBy(FloorView.GrandeurOf);
+        if (chosen is not null)
+            given[chosen] = Now;
+        return chosen;
+    }
+
+    private SceneObject? NextStop()
+    {
+        if (trip.TryDequeue(out var planned))
+            return planned;
+        if (!view.IsHeroineIdle || Now - lastBusy < style.SecondsToReact)
+            return null;
+
+        var cart = view.Cart;
+        var errands = Errands().ToList();
+        if (UnwantedSlot(cart, errands) is { } slot)
+            return slot;
+        if (!style.PlansAhead)
+            return OneGuestsTrip(cart, errands);
+
+        var stop = new RoundPlanner(errands, view.Dustbin, view.CartSlots.Count).FirstStop(lastStop?.WorldPosition ?? view.Heroine.Position, cart);
+        var isEarly = stop == lastStop && errands.Any(errand => errand.Place == stop && errand.NotBefore > 0);
+        return stop is null || isEarly ? null : lastStop = stop;
+    }
+
+    /// <summary>Food that nobody is asking for any more goes back.</summary>
+    private SceneObject? UnwantedSlot(List<string> cart, List<Errand> errands)
+    {
+        var wanted = errands.Select(errand => errand.Item).ToList();
+        return view.CartSlots.Zip(cart).FirstOrDefault(slot => slot.Second.Contains("/food", StringComparison.Ordinal) && !wanted.Remove(slot.Second)).First;
+    }
+
+    private SceneObject? OneGuestsTrip(List<string> cart, List<Errand> errands)
+    {
+        var errand = errands.Where(open => open.NotBefore == 0).MinBy(open => open.LeavesGarbage ? SecondsOfPatience / 2 : open.Deadlines.GivesUp);
+        if (cart.Contains(FloorView.Garbage) && (errand is null || cart.Count == view.CartSlots.Count || errand.Item is not null))
+            trip.Enqueue(view.Dustbin);
+        if (errand is { Item: { } item, Source: { } source } && !cart.Contains(item))
+            trip.Enqueue(source);
+        if (errand is not null)
+            trip.Enqueue(errand.Place);
+        return trip.TryDequeue(out var first) ? first : null;
+    }
+
+    private IEnumerable<Errand> Errands()
+    {
+        var cart = view.Cart;
+        var wishes = view.Wishes.Where(wish => wish.Place is not null).OrderByDescending(wish => wish.Bar).ToList();
+        foreach (var wish in wishes)
+        {
+            var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, (0.95f - wish.Bar) * SecondsOfPatience);
+            var source = view.SourceOf(wish.Picture);
+            if (wish.Picture == FloorView.Cash)
+                yield return new(wish.Place!, 2) { Deadlines = (float.MaxValue, givesUp) };
+            else if (source is not null || cart.Contains(wish.Picture))
+                yield return new(wish.Place!, 1) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
+        }
+        foreach (var (room, piece) in view.Rooms.Zip(view.Luggage))
+        {
+            var luggage = FloorView.PictureOf(piece["case"]);
+            if (FloorView.HasGarbage(room))
+                yield return new(room, 1) { LeavesGarbage = true };
+            else if ((piece.IsShown || cart.Contains(luggage)) && wishes.All(wish => wish.Place != room))
+                yield return new(room, 1) { Item = luggage, Source = piece.IsShown ? piece : null, NotBefore = MathF.Max(given.GetValueOrDefault(room) + SecondsFromDeskToRoom - Now, 1) };
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace Corvantis.Workshop.Players;
+
+/// <summary>Something to be done at a place, perhaps with an item that has first to be fetched.</summary>
+/// <param name="Place">The room, sofa or dustbin.</param>
+/// <param name="Weight">What each second of delay costs.</param>
+internal sealed record Errand(SceneObject Place, float Weight)
+{
+    /// <summary>The picture of the item to bring.</summary>
+    public string? Item { get; init; }
+
+    /// <summary>Where the item is to be had, if it is not in the cart.</summary>
+    public SceneObject? Source { get; init; }
+
+    /// <summary>Garbage is picked up there, which takes a slot.</summary>
+    public bool LeavesGarbage { get; init; }
+
+    /// <summary>Seconds until the guest is expected there.</summary>
+    public float NotBefore { get; init; }
+
+    /// <summary>Seconds until the guest grows uneasy, and until it gives up.</summary>
+    public (float Uneasy, float GivesUp) Deadlines { get; init; } = (float.MaxValue, float.MaxValue);
+}
+
+/// <summary>Finds a good order for the errands by trying the most promising orders a stop at a time.</summary>
+internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject dustbin, int capacity)
+{
+    private const int OrdersKept = 40;
+    private const float WalkingSpeed = 4.5f;
+    private const float LiftX = 8.45f;
+    private const float SecondsInLift = 1.4f;
+    private const float CostOfUnease = 6;
+    private const float CostOfGivingUp = 300;
+    private const float WeightOfGarbage = 0.25f;
+
+    /// <summary>The place to go to first; null when nothing can be done.</summary>
+    public SceneObject? FirstStop(Vector2 from, List<string> cart)
+    {
+        var spare = new List<string>(cart);
+        var loaded = errands.Index().Where(entry => entry.Item.Item is { } item && spare.Remove(item)).Sum(entry => 1 << entry.Index);
+        List<Round> rounds = [new(null, from, Loaded: loaded, Load: cart.Count, Garbage: cart.Count(item => item == FloorView.Garbage))];
+        Round? best = null;
+        while (rounds.Count > 0)
+        {
+            List<Round> longer = [];
+            foreach (var round in rounds)
+            {
+                var before = longer.Count;
+                longer.AddRange(Continuations(round));
+                if (longer.Count == before && (best is null || Outlook(round) < Outlook(best)))
+                    best = round;
+            }
+            rounds = [.. longer.OrderBy(Outlook).DistinctBy(round => (round.At, round.Done, round.Loaded, round.Garbage)).Take(OrdersKept)];
+        }
+        return best?.First;
+    }
+
+    /// <summary>The heroine goes round by the lift, or the end of the sofas, on her destination's side.</summary>
+    private static float SecondsBetween(Vector2 from, Vector2 to)
+    {
+        if (LaneOf(from) == LaneOf(to))
+            return MathF.Abs(from.X - to.X) / WalkingSpeed + 0.25f;
+        var turnAt = to.X < (LaneOf(to) == Lane.Upstairs ? 0 : 2) ? -LiftX : LiftX;
+        var ride = LaneOf(from) == Lane.Upstairs || LaneOf(to) == Lane.Upstairs ? SecondsInLift : 0;
+        return (MathF.Abs(from.X - turnAt) + MathF.Abs(to.X - turnAt)) / WalkingSpeed + ride + 0.25f;
+    }
+
+    private static Lane LaneOf(Vector2 at) => at.Y > 0.5f ? Lane.Upstairs : at.Y < -2.9f && at.X is < 2.9f and (< -3.8f or > -1.5f) ? Lane.Lounge : Lane.Lobby;
+
+    private static float CostOf(Errand errand, float seconds) =>
+        errand.Weight * seconds + (seconds > errand.Deadlines.Uneasy ? CostOfUnease : 0) + (seconds > errand.Deadlines.GivesUp ? CostOfGivingUp : 0);
+
+    private IEnumerable<Round> Continuations(Round round)
+    {
+        var hasRoom = round.Load < capacity;
+        if (round.Garbage > 0)
+        {
+            var binned = round.GoingTo(dustbin);
+            yield return binned with { Garbage = 0, Load = round.Load - round.Garbage, Cost = round.Cost + WeightOfGarbage * binned.Seconds };
+        }
+        foreach (var (index, errand) in errands.Index().Where(entry => !Round.Has(round.Done, entry.Index)))
+        {
+            var bit = 1 << index;
+            if (errand.Item is not null && !Round.Has(round.Loaded, index))
+            {
+                if (hasRoom && errand.Source is { } source)
+                    yield return round.GoingTo(source) with { Loaded = round.Loaded | bit, Load = round.Load + 1 };
+            }
+            else if (hasRoom || !errand.LeavesGarbage)
+            {
+                var there = round.GoingTo(errand.Place, errand.NotBefore);
+                var garbage = errand.LeavesGarbage ? 1 : 0;
+                yield return there with
+                {
+                    Done = round.Done | bit,
+                    Load = round.Load + garbage - (errand.Item is null ? 0 : 1),
+                    Garbage = round.Garbage + garbage,
+                    Cost = round.Cost + CostOf(errand, there.Seconds),
+                };
+            }
+        }
+    }
+
+    /// <summary>The cost so far, and that of each open errand if it were done next.</summary>
+    private float Outlook(Round round)
+    {
+        var cost = round.Cost + (round.Garbage > 0 ? WeightOfGarbage * (round.Seconds + SecondsBetween(round.At, dustbin.Position)) : 0);
+        for (var index = 0; index < errands.Count; index++)
+        {
+            if (Round.Has(round.Done, index))
+                continue;
+            var errand = errands[index];
+            var fetched = errand.Source is { } source && !Round.Has(round.Loaded, index) ? round.GoingTo(source) : round;
+            cost += CostOf(errand, fetched.GoingTo(errand.Place, errand.NotBefore).Seconds);
+        }
+        return cost;
+    }
+
+    private enum Lane { Upstairs, Lobby, Lounge }
+
+    /// <summary>The beginning of an order. Done and Loaded hold a bit for each errand.</summary>
+    private sealed record Round(SceneObject? First, Vector2 At, float Seconds = 0, float Cost = 0, int Done = 0, int Loaded = 0, int Load = 0, int Garbage = 0)
+    {
+        public static bool Has(int bits, int errand) => (bits >> errand & 1) != 0;
+
+        public Round GoingTo(SceneObject place, float notBefore = 0) =>
+            this with { First = First ?? place, At = place.WorldPosition, Seconds = MathF.Max(Seconds + SecondsBetween(At, place.WorldPosition), notBefore) };
+    }
+}
