@@ -41,8 +41,8 @@ public sealed record PriceList(IReadOnlyDictionary<string, ItemPrice> Items, IRe
     private static readonly PriceList Beach = new(
         new Dictionary<string, ItemPrice>
         {
-            ["Food1"] = new([400, 1100], [2, 5]),
-            ["Food2"] = new([900, 2200], [4, 8]),
+            ["Food1"] = new([400, 900], [2, 5]),
+            ["Food2"] = new([800, 2200], [4, 8]),
             ["Food3"] = new([600, 1500], [3, 6]),
             ["Food4"] = new([200, 600], [1, 3]),
             ["Food5"] = new([1400, 2800], [5, 9]),
@@ -56,12 +56,12 @@ public sealed record PriceList(IReadOnlyDictionary<string, ItemPrice> Items, IRe
             ["carpet"] = new([750, 2000], [3, 7]),
             ["entry_floor"] = new([900, 2300], [4, 8]),
             ["painting"] = new([850, 2200], [4, 8]),
-            ["reception"] = new([1200, 3000], [5, 10]),
+            ["reception"] = new([1300, 3300], [5, 10]),
             ["lamp"] = new([650, 1800], [3, 6]),
-            ["sofa"] = new([1000, 2600], [5, 10]),
+            ["sofa"] = new([1100, 2900], [5, 10]),
             ["player"] = new([500, 1800], [2, 6]),
         },
-        new Dictionary<int, int> { [14] = 400, [18] = 800, [19] = 1200, [16] = 1600 });
+        new Dictionary<int, int> { [14] = 400, [18] = 800, [19] = 1000, [16] = 1300 });
 
     public static PriceList Of(Resort resort) => resort == Resort.City ? City : Beach;
 }
