@@ -5,6 +5,7 @@ var workshop = new RootCommand("Tools for those who work on Corvantis.")
 {
     new ScreensCommand(),
     new LevelsCommand(),
+    new CampaignCommand(),
     new KillsCommand(),
 };
 return workshop.Parse(args).Invoke();
