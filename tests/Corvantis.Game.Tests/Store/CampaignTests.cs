@@ -1,4 +1,5 @@
 using Corvantis.Workshop.Campaign;
+using Corvantis.Workshop.Screens;
 
 namespace Corvantis.Game.Tests.Store;
 
@@ -11,4 +12,8 @@ public sealed class CampaignTests
         Assert.True(run.PlayThrough(Resort.City, lastLevel: 6) && run.PlayThrough(Resort.Beach, lastLevel: 2));
         Assert.Equal(0, run.Replays);
     }
+
+    [Fact]
+    public void Taps_lead_home_from_every_screen() =>
+        Assert.All(ScreenCatalog.All, screen => new Navigator(screen.Reach("english")).GoHome());
 }
