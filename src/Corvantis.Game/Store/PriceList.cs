@@ -15,7 +15,7 @@ public sealed record PriceList(IReadOnlyDictionary<string, ItemPrice> Items, IRe
         new Dictionary<string, ItemPrice>
         {
             ["Food1"] = new([200, 700], [2, 4]),
-            ["Food2"] = new([600, 1300], [4, 7]),
+            ["Food2"] = new([500, 1300], [4, 7]),
             ["Food3"] = new([400, 800], [3, 5]),
             ["Food4"] = new([100, 350], [1, 2]),
             ["Food5"] = new([700, 1600], [5, 8]),
@@ -34,9 +34,9 @@ public sealed record PriceList(IReadOnlyDictionary<string, ItemPrice> Items, IRe
             ["reception"] = new([750, 1800], [5, 10]),
             ["lamp"] = new([350, 1100], [2, 6]),
             ["sofa"] = new([650, 1600], [4, 9]),
-            ["resort_player"] = new([300, 1000], [2, 6]),
+            ["resort_player"] = new([200, 550], [2, 5]),
         },
-        new Dictionary<int, int> { [14] = 250, [18] = 450, [19] = 750, [16] = 1000 });
+        new Dictionary<int, int> { [14] = 250, [18] = 450, [19] = 650, [16] = 850 });
 
     private static readonly PriceList Beach = new(
         new Dictionary<string, ItemPrice>
@@ -50,18 +50,18 @@ public sealed record PriceList(IReadOnlyDictionary<string, ItemPrice> Items, IRe
             ["room1"] = new([400, 1300], [3, 7]),
             ["room2"] = new([400, 1300], [3, 7]),
             ["room3"] = new([400, 1300], [3, 7]),
-            ["room4"] = new([700, 1900], [5, 9]),
+            ["room4"] = new([600, 1900], [5, 9]),
             ["room5"] = new([500, 1500], [4, 8]),
-            ["room6"] = new([600, 1500], [4, 8]),
+            ["room6"] = new([500, 1500], [4, 8]),
             ["carpet"] = new([750, 2000], [3, 7]),
             ["entry_floor"] = new([900, 2300], [4, 8]),
             ["painting"] = new([850, 2200], [4, 8]),
-            ["reception"] = new([1300, 3300], [5, 10]),
+            ["reception"] = new([1200, 3000], [5, 10]),
             ["lamp"] = new([650, 1800], [3, 6]),
-            ["sofa"] = new([1100, 2900], [5, 10]),
-            ["player"] = new([500, 1800], [2, 6]),
+            ["sofa"] = new([1000, 2600], [5, 10]),
+            ["player"] = new([300, 800], [2, 5]),
         },
-        new Dictionary<int, int> { [14] = 400, [18] = 800, [19] = 1000, [16] = 1300 });
+        new Dictionary<int, int> { [14] = 400, [18] = 600, [19] = 1000, [16] = 1200 });
 
     public static PriceList Of(Resort resort) => resort == Resort.City ? City : Beach;
 }

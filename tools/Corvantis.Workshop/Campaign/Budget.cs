@@ -14,7 +14,7 @@ public sealed record Purchase(int Counter, int Level, int Price, int? NeededAt);
 public sealed class Budget
 {
     /// <summary>The levels from which the guests come too fast for the first and the second cart.</summary>
-    private static readonly int[] CartNeededAt = [10, 34];
+    private static readonly int[] CartNeededAt = [10, 22];
 
     private readonly Resort resort;
 
