@@ -4,6 +4,7 @@ using Corvantis.Workshop.Commands;
 var workshop = new RootCommand("Tools for those who work on Corvantis.")
 {
     new ScreensCommand(),
+    new BenchCommand(),
     new LevelsCommand(),
     new CampaignCommand(),
     new KillsCommand(),
