@@ -52,6 +52,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="SdlException">There is no display.</exception>
     public static Window Open(TextWriter faults)
     {
+        NativeHeap.KeepCompact();
         var painter = new Painter(faults);
         painter.ReadAhead();
         if (!FindDisplay())

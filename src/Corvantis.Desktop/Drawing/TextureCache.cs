@@ -14,7 +14,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
     private const int Levels = 11;
 
     /// <summary>Textures that nothing shows are kept for a later scene while all fit in this many screens' worth of pixels.</summary>
-    private const int BudgetInScreens = 14;
+    private const int BudgetInScreens = 10;
     private const int SweepsBeforeUnused = 3;
 
     private static readonly TimeSpan UploadTimeEachFrame = TimeSpan.FromMilliseconds(2);
