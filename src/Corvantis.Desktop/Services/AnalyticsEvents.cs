@@ -7,7 +7,12 @@ namespace Corvantis.Desktop.Services;
 [EventSource(Name = "Corvantis")]
 public sealed class AnalyticsEvents : EventSource, IAnalytics
 {
-    [Event(1)]
+    private AnalyticsEvents() { }
+
+    /// <summary>A process can have only one event source of a name.</summary>
+    public static AnalyticsEvents Source { get; } = new();
+
+    [Event(1, Opcode = EventOpcode.Info)]
     public void GameStart() => WriteEvent(1);
 
     /// <summary>Only noted: the runtime's own counters are always there for the same tools.</summary>

@@ -31,7 +31,7 @@ public sealed class CloudFolder(string root, Installation installation, GameThre
         {
             var path = Path.Combine(Directory.CreateDirectory(BoardPath(leaderboardId)).FullName, installation.Id + ScoreEnding);
             var best = Math.Max(score, ReadScore(path)?.Score ?? 0);
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(FormattableString.Invariant($"{best}\n{installation.Name}\n")));
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(FormattableString.Invariant($"{best}\n")));
         });
     }
 
@@ -43,7 +43,7 @@ public sealed class CloudFolder(string root, Installation installation, GameThre
 
     /// <summary>Sync programs keep the loser of a conflict under a longer name, so any such file is an unmerged version.</summary>
     public void Open(string name, ConflictResolver resolve, Action<bool> opened) => Ask(
-        () => Directory.GetFiles(root, $"{name}?*{SnapshotEnding}").MaxBy(File.GetLastWriteTimeUtc) is { } rival
+        () => Directory.GetFiles(root, $"{name}*{SnapshotEnding}").Where(path => Path.GetFileNameWithoutExtension(path).Length > name.Length).MaxBy(File.GetLastWriteTimeUtc) is { } rival
             ? new Versions(ReadBytes(SnapshotPath(name)), ReadBytes(rival), rival)
             : new Versions(),
         null,
@@ -97,10 +97,14 @@ public sealed class CloudFolder(string root, Installation installation, GameThre
         return true;
     }
 
-    private LeaderboardEntry? ReadScore(string path) =>
-        Encoding.UTF8.GetString(ReadBytes(path) ?? []).Split('\n') is [var score, var name, ..] && int.TryParse(score, NumberStyles.None, CultureInfo.InvariantCulture, out var best)
-            ? new(name, best, IsOwn: Path.GetFileNameWithoutExtension(path) == installation.Id)
+    /// <summary>A player is known to the others only by the first characters of the installation's id.</summary>
+    private LeaderboardEntry? ReadScore(string path)
+    {
+        var id = Path.GetFileNameWithoutExtension(path);
+        return int.TryParse(ReadBytes(path), CultureInfo.InvariantCulture, out var best) && best >= 0
+            ? new($"#{string.Concat(id.Where(char.IsAsciiHexDigit).Take(6)).ToUpperInvariant()}", best, IsOwn: id == installation.Id)
             : null;
+    }
 
     private string SnapshotPath(string name) => Path.Combine(root, name + SnapshotEnding);
 

@@ -7,8 +7,7 @@ namespace Corvantis.Desktop.Services;
 
 /// <summary>This copy of the game, as the outside services know it.</summary>
 /// <param name="Id">Random, and so says nothing about the computer or its user.</param>
-/// <param name="Name">What others who share the cloud folder see on the leaderboard.</param>
-public sealed record Installation(string Id, string Name)
+public sealed record Installation(string Id)
 {
     private const string IdFile = "installation-id";
 
@@ -16,7 +15,7 @@ public sealed record Installation(string Id, string Name)
     {
         if (!Guid.TryParse(folder.Read(IdFile), out var id))
             folder.Write(IdFile, $"{id = Guid.NewGuid():N}\n");
-        return new($"{id:N}", Environment.MachineName);
+        return new($"{id:N}");
     }
 
     public DeviceFacts Describe()

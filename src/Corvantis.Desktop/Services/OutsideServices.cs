@@ -14,7 +14,6 @@ public sealed class OutsideServices : IDisposable
     private readonly HttpAdServer adServer;
     private readonly SmtpMailSender mail;
     private readonly SystemBrowser browser;
-    private readonly AnalyticsEvents analytics = new();
 
     public OutsideServices(Settings settings, DataFolder folder, GameThread gameThread, TextWriter faults)
     {
@@ -41,14 +40,14 @@ public sealed class OutsideServices : IDisposable
         GameServices = cloud,
         SavedGames = cloud,
         AdServer = adServer,
-        Analytics = analytics,
+        Analytics = AnalyticsEvents.Source,
         Notifications = notifications,
         Mail = mail,
     };
 
     public void Dispose()
     {
-        foreach (var service in (IDisposable[])[cloud, mail, browser, notifications, bus, analytics])
+        foreach (var service in (IDisposable[])[cloud, mail, browser, notifications, bus])
             service.Dispose();
     }
 }

@@ -5,8 +5,6 @@ namespace Corvantis.Game.Shell;
 /// <summary>Lists the best score of each player, over whichever scene is loaded.</summary>
 public sealed class Leaderboard(RunningGame game) : Component, ITicking
 {
-    private const int LongestName = 24;
-
     private static readonly Phrase Title =
         new("Leaderboard", "Bestenliste", "Classement", "Clasificación", "Classifica", "Таблица лидеров", "순위표", "ランキング", "Classificação");
 
@@ -68,7 +66,7 @@ public sealed class Leaderboard(RunningGame game) : Component, ITicking
     private void Fill(SceneObject row, int rank, LeaderboardEntry entry)
     {
         row["rank"].Get<Label>().SetNumber(rank);
-        row["name"].Get<Label>().Text = entry.IsOwn ? You.InOrEnglish(game.Language) : string.Concat(entry.Player.EnumerateRunes().Take(LongestName));
+        row["name"].Get<Label>().Text = entry.IsOwn ? You.InOrEnglish(game.Language) : entry.Player;
         row["score"].Get<Label>().SetNumber(entry.Score);
         row["own"].SetShown(entry.IsOwn);
     }

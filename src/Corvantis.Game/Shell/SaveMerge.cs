@@ -44,6 +44,9 @@ public sealed class SaveMerge
         if (previousLevelsUnlock >= countlevel_unlocks(prefs))
         {
             MergeLevels("levelData", keys => keys.LevelUnlocks, resort => UnlocksOf(prefs, resort), value => bool.Parse(value) ? 1 : 0);
+
+            // Without the city's first level there might be nothing left to play.
+            prefs.Set(Resort.City.Keys.LevelUnlocks, [1, .. UnlocksOf(prefs, Resort.City)[1..]]);
             MergeLevels("levelStar", keys => keys.LevelStars, resort => [.. StarsOf(prefs, resort).Select(Stars)], value => Stars(Integer(value)));
         }
         foreach (var resort in Resort.Both)

@@ -59,6 +59,7 @@ public sealed class RecordingNotifications : INotificationCenter
 {
     public bool Blocked { get; set; }
     public Dictionary<int, Notification> Scheduled { get; } = [];
+    public int TimesCleared { get; private set; }
 
     public bool isOreo() => Blocked;
 
@@ -68,7 +69,7 @@ public sealed class RecordingNotifications : INotificationCenter
 
     public void Cancel(int id) => Scheduled.Remove(id);
 
-    public void CancelShown() { }
+    public void CancelShown() => TimesCleared++;
 }
 
 /// <summary>Takes mail and answers at the next tick, unless it is told to hang.</summary>

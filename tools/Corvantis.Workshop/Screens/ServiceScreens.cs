@@ -46,7 +46,7 @@ internal static class ServiceScreens
 
     private static void ShowRivals(HeadlessGame play)
     {
-        string[] rivals = ["kitchen-laptop", "studio", "attic", "grandma", "office", "spare"];
+        string[] rivals = ["#7C41E9", "#B208DA", "#15F6C3", "#E97A20", "#4D3B88", "#A0C57F"];
         play.Platform.GameServices.Rivals.AddRange(rivals.Select((name, place) => new LeaderboardEntry(name, 186_400 / (place + 1), IsOwn: false)));
         play.Platform.GameServices.Scores.Add(52_310);
         play.Game.Leaderboard.Show();

@@ -56,15 +56,15 @@ internal static class HouseAdScreen
 
     private static void AddShips(SceneObject spot)
     {
-        Sail("sailboat", 1.3f, new(5.6f, 0.9f), new(4.6f, 0.9f));
-        Sail("yacht", 1.5f, new(-6.2f, 0.7f), new(-4.4f, 0.7f));
-        Sail("liner", 4.6f, new(-1.6f, -2.1f), new(1.2f, -2.1f));
-        Sail("gull", 2, new(-4, 2.3f), new(-1.5f, 2.6f));
-        Sail("gull", 1.4f, new(0.5f, 2.6f), new(3.6f, 2.3f));
+        Sail("home/sailboat", 1.3f, new(5.2f, 1.1f), new(6, 1.1f));
+        Sail("home/yacht", 1.5f, new(-7, 1), new(-5.2f, 1));
+        Sail("ads/liner", 1, new(-1.2f, -2.3f), new(1.2f, -2.3f));
+        Sail("home/gull", 2, new(-4, 2.3f), new(-1.5f, 2.6f));
+        Sail("home/gull", 1.4f, new(0.5f, 2.6f), new(3.6f, 2.3f));
 
-        void Sail(string name, float scale, Vector2 from, Vector2 to)
+        void Sail(Picture picture, float scale, Vector2 from, Vector2 to)
         {
-            var craft = spot.AddPicture(name, $"home/{name}").Scaled(scale);
+            var craft = spot.AddPicture("craft", picture).Scaled(scale);
             craft.Attach(Film(t =>
             {
                 craft.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 0.05f * Ease.Wave(3 * t));
@@ -102,7 +102,7 @@ internal static class HouseAdScreen
         string[] treats = ["beach/food3", "city/food1", "beach/food4", "city/food5_3", "city/food4"];
         foreach (var (i, picture) in treats.Index())
         {
-            var rest = new Vector2(3.3f * (i - 2), -0.55f);
+            var rest = new Vector2(3.3f * (i - 2), -0.6f);
             var treat = spot.AddPicture("treat", picture, rest, new(2.7f));
             var arrives = 0.04f * i;
             var hops = 0.4f + 0.08f * i;

@@ -1,0 +1,137 @@
+using System.Text;
+using Corvantis.Game.Shell;
+
+namespace Corvantis.Game.Tests.Shell;
+
+public sealed class CloudSaveTests
+{
+    private const string Offer = "SaveData_Prompt";
+
+    private readonly HeadlessPlatform platform = new();
+
+    private string? CloudText => platform.Cloud.Data is { } data ? Encoding.ASCII.GetString(data) : null;
+
+    [Fact]
+    public void A_first_start_fills_an_empty_slot_without_asking_and_the_next_start_offers_it()
+    {
+        var play = HeadlessGame.AtHome(new(), platform);
+        play.Wait(1);
+        Assert.False(play.IsShown(Offer));
+        Assert.Equal(platform.Files.Read(saveDATA.FileName), CloudText);
+
+        play.Restart().WaitFor(Offer);
+    }
+
+    [Theory]
+    [InlineData(5000, 7000, 5000)]
+    [InlineData(null, 7000, 7000)]
+    public void Loading_merges_the_stored_version_if_there_is_one_and_shows_it_at_home(int? stored, int unmerged, int coins)
+    {
+        platform.Cloud.Data = stored is null ? null : SaveWith(stored.Value);
+        platform.Cloud.Unmerged = SaveWith(unmerged);
+        var play = Arrive();
+
+        play.Tap($"{Offer}/Panel/load");
+        play.Wait(1);
+
+        Assert.Equal($"{coins}", play.TextOf("money_bg/Label"));
+        Assert.True(play.Game.Progress.UnlocksOf(Resort.City)[6]);
+        Assert.False(play.IsShown(Offer) || play.Prefs.GetBool(Keys.LoadFromServer));
+    }
+
+    [Fact]
+    public void Uploads_begin_only_once_the_offer_is_settled()
+    {
+        var theirs = platform.Cloud.Data = SaveWith(5000);
+        var play = Arrive();
+        Upload(play);
+        Assert.Same(theirs, platform.Cloud.Data);
+
+        play.Tap($"{Offer}/Panel/close");
+        play.Game.Wallet.AddCoins(11);
+        Upload(play);
+
+        Assert.Contains("\n1311,10,", CloudText);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("another game's save", true)]
+    [InlineData("#TotalLevelUnlock_mode1#\nmany\n#end#\n", false)]
+    public void A_text_that_cannot_be_merged_leaves_the_offer_open_and_is_replaced_if_it_is_no_save_file(string text, bool replaced)
+    {
+        platform.Cloud.Data = Encoding.ASCII.GetBytes(text);
+        var play = Arrive();
+
+        play.Tap($"{Offer}/Panel/load");
+        play.Wait(1);
+
+        Assert.True(play.IsShown(Offer) && play.Prefs.GetBool(Keys.LoadFromServer));
+        Assert.Equal(replaced ? SaveFile.Write(play.Prefs) : text, CloudText);
+    }
+
+    [Theory]
+    [InlineData("sign-in")]
+    [InlineData("open")]
+    [InlineData("read")]
+    public void A_failure_offers_nothing_and_leaves_the_cloud_copy_alone(string step)
+    {
+        var theirs = platform.Cloud.Data = SaveWith(5000);
+        (platform.GameServices.RefusesSignIn, platform.Cloud.FailsToOpen, platform.Cloud.FailsToRead) = (step == "sign-in", step == "open", step == "read");
+
+        var play = Arrive();
+
+        Assert.False(play.IsShown(Offer));
+        Assert.Equal(1300, play.Game.Wallet.Coins);
+        Assert.Same(theirs, platform.Cloud.Data);
+    }
+
+    [Fact]
+    public void Without_a_sign_in_an_upload_only_writes_the_file()
+    {
+        platform.GameServices.RefusesSignIn = true;
+        var play = HeadlessGame.AtHome(platform: platform);
+        play.Game.Wallet.AddCoins(11);
+
+        Upload(play);
+
+        Assert.Contains("\n1311,10,", platform.Files.Read(saveDATA.FileName));
+        Assert.Null(CloudText);
+    }
+
+    [Fact]
+    public void The_leaderboard_ranks_by_score_and_always_has_a_row_for_the_player()
+    {
+        platform.GameServices.Rivals.AddRange(Enumerable.Range(1, 8).Select(rival => new Platform.LeaderboardEntry($"#{rival}", 100 * rival, IsOwn: false)));
+        platform.GameServices.Scores.Add(150);
+        var play = HeadlessGame.AtHome(platform: platform);
+
+        play.Game.Leaderboard.Show();
+
+        Assert.Equal(["1 #8 800", "8 You 150"], [Row(1), Row(6)]);
+
+        string Row(int number) => string.Join(' ', ((string[])["rank", "name", "score"]).Select(cell => play.TextOf($"leaderboard/Panel/row{number}/{cell}")));
+    }
+
+    private static byte[] SaveWith(int coins)
+    {
+        var prefs = SavedStates.ReadyFor(Resort.City, 7);
+        prefs.Set(Keys.Coins, coins);
+        return Encoding.ASCII.GetBytes(SaveFile.Write(prefs));
+    }
+
+    private static void Upload(HeadlessGame play)
+    {
+        play.Game.Save.isSaveDataOnServer = true;
+        play.Wait(0.1f);
+    }
+
+    private HeadlessGame Arrive()
+    {
+        var prefs = SavedStates.Returning();
+        prefs.Set(Keys.LoadFromServer, true);
+        var play = HeadlessGame.AtHome(prefs, platform);
+        play.Wait(1);
+        return play;
+    }
+}
