@@ -56,6 +56,7 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
 
     private async Task Deliver(string subject, string body, string keptAt, Action<string?> done)
     {
+        var accepted = false;
         string? error = null;
         try
         {
@@ -64,6 +65,7 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
             if (settings.Password is not null)
                 await client.AuthenticateAsync(settings.Mailbox, settings.Password);
             await client.SendAsync(new SmtpSendRequest(Compose(subject, body)));
+            accepted = true;
             errands.Run(() => File.Delete(keptAt));
             await client.DisconnectAsync(quit: true);
         }
@@ -72,6 +74,6 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
             // The text may be the server's own, and it goes to the log.
             error = settings.Password is null ? fault.Message : fault.Message.Replace(settings.Password, "***", StringComparison.Ordinal);
         }
-        errands.Run(() => gameThread.Post(() => done(error)));
+        errands.Run(() => gameThread.Post(() => done(accepted ? null : error)));
     }
 }

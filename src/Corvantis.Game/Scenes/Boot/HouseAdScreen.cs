@@ -56,7 +56,6 @@ internal static class HouseAdScreen
 
     private static void AddShips(SceneObject spot)
     {
-        Sail("home/sailboat", 1.3f, new(5.2f, 1.1f), new(6, 1.1f));
         Sail("home/yacht", 1.5f, new(-7, 1), new(-5.2f, 1));
         Sail("ads/liner", 1, new(-1.2f, -2.3f), new(1.2f, -2.3f));
         Sail("home/gull", 2, new(-4, 2.3f), new(-1.5f, 2.6f));
