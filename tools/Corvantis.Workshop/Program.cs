@@ -7,6 +7,7 @@ var workshop = new RootCommand("Tools for those who work on Corvantis.")
     new BenchCommand(),
     new LevelsCommand(),
     new CampaignCommand(),
+    new MonkeyCommand(),
     new KillsCommand(),
 };
 return workshop.Parse(args).Invoke();

@@ -59,6 +59,18 @@ public sealed class Navigator(HeadlessGame play)
         play.WaitForScene(resort.LevelScene);
     }
 
+    /// <summary>Closes the pause panel or the briefing, if one lies over the level.</summary>
+    public void Resume()
+    {
+        foreach (var button in (string[])["pause_pmpt/Panel/resume", "brief_panel/Panel/close"])
+        {
+            if (play.IsShown(button))
+                play.Wait(SecondsBetweenTaps);
+            if (play.CanTap(button))
+                play.Tap(button);
+        }
+    }
+
     /// <summary>From the end of a level to its result panel. True if the level was passed.</summary>
     public bool AwaitResult()
     {

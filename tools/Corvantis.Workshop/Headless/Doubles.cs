@@ -39,7 +39,7 @@ public sealed class MemoryFolder : IDataFolder
 public sealed class HeadlessDevice : IDevice, IBrowser
 {
     public bool IsInternetReachable { get; set; } = true;
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
     public List<string> Logged { get; } = [];
     public List<string> Opened { get; } = [];
 
@@ -86,6 +86,8 @@ public sealed class RecordingMail : IMailSender
         Sent.Add((subject, body));
         waiting.Enqueue(done);
     }
+
+    public void DropRequests() => waiting.Clear();
 
     public void Answer()
     {

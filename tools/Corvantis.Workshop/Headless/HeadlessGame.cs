@@ -61,7 +61,11 @@ public sealed class HeadlessGame
         AtHome(prefs ?? SavedStates.ReadyFor(resort, level), platform, seed).JumpTo(resort, level, resort.LevelScene);
 
     /// <summary>A new run of the game over the same stored data.</summary>
-    public HeadlessGame Restart() => new(new Preferences(Prefs.Snapshot()), Platform, seed + 1);
+    public HeadlessGame Restart()
+    {
+        Platform.EndRun();
+        return new(new Preferences(Prefs.Snapshot()), Platform, unchecked(seed + 1));
+    }
 
     public void Tick()
     {

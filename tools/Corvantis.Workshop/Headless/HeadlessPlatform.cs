@@ -45,4 +45,13 @@ public sealed class HeadlessPlatform
         Cloud.Answer();
         AdServer.Answer();
     }
+
+    /// <summary>The program ends, and what it was still waiting for is never answered.</summary>
+    public void EndRun()
+    {
+        Device.HasQuit = false;
+        Mail.DropRequests();
+        Cloud.DropRequests();
+        AdServer.DropRequests();
+    }
 }

@@ -27,6 +27,8 @@ public sealed class MemorySavedGames : ISavedGames
 
     public void Commit(string name, byte[] data) => Data = data;
 
+    public void DropRequests() => waiting.Clear();
+
     public void Answer()
     {
         while (!Hangs && waiting.TryDequeue(out var answer))

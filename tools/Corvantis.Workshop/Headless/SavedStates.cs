@@ -20,9 +20,11 @@ public static class SavedStates
     }
 
     /// <summary>Has reached a level, with the rooms and counters its number opens and the lowest upgrades that can earn three stars.</summary>
-    public static Preferences ReadyFor(Resort resort, int level, string language = Languages.Default)
+    public static Preferences ReadyFor(Resort resort, int level, string language = Languages.Default) => Returning(language).Reach(resort, level);
+
+    /// <summary>Makes one resort as <see cref="ReadyFor"/> does, and leaves the rest alone.</summary>
+    public static Preferences Reach(this Preferences prefs, Resort resort, int level)
     {
-        var prefs = Returning(language);
         var keys = resort.Keys;
         prefs.Set(keys.CurrentLevel, level);
         prefs.Set(keys.LevelUnlocks, [.. Enumerable.Range(1, Resort.LevelCount).Select(other => other <= level)]);

@@ -15,6 +15,8 @@ public sealed class ScriptedAdServer : IAdServer
 
     public void Post(string path, IReadOnlyList<KeyValuePair<string, string>> form, Action<string?> done) => waiting.Enqueue((path, done));
 
+    public void DropRequests() => waiting.Clear();
+
     public void Answer()
     {
         while (!Hangs && waiting.TryDequeue(out var request))

@@ -1,5 +1,6 @@
 using Corvantis.Game.Customers;
 using Corvantis.Game.Floor;
+using Corvantis.Game.Shell;
 
 namespace Corvantis.Workshop.Players;
 
@@ -40,8 +41,23 @@ public sealed class LevelAudit
     public void CheckResult(bool passed)
     {
         Require(guests.Children.Count == 0 && visits.Values.All(visit => visit.HasLeft), "every guest leaves");
-        Require(play.Game.Wallet.Coins == firstCoins + (passed ? Earned : 0), "the coins grow by the earnings of a passed level");
+        Require(play.Game.Wallet.Coins == Wallet.Sum(firstCoins, passed ? Earned : 0), "the coins grow by the earnings of a passed level");
         Require(play.Platform.GameServices.Scores.Count == firstScores + (passed ? 1 : 0), "a passed level is scored once");
+    }
+
+    /// <summary>Checks the result in every tick in which its panel is up and the resort is empty.</summary>
+    public void CheckResultWhenDue()
+    {
+        var result = play.Hud().Result;
+        play.Ticked += CheckIfDue;
+
+        void CheckIfDue()
+        {
+            if (guests.IsDestroyed)
+                play.Ticked -= CheckIfDue;
+            else if (guests.Children.Count == 0 && (result.level_comp_prompt.IsShown || result.level_fail_panel.IsShown))
+                CheckResult(passed: result.level_comp_prompt.IsShown);
+        }
     }
 
     private void Check()

@@ -1,0 +1,144 @@
+using Corvantis.Game.Shell;
+using Corvantis.Workshop.Campaign;
+using Corvantis.Workshop.Players;
+
+namespace Corvantis.Workshop.Monkey;
+
+/// <summary>Some minutes of mischief mixed with real play, from a saved state of its own. The seed decides all of it.</summary>
+public sealed class Episode
+{
+    public const int UsualMinutes = 10;
+
+    private const float LongestLevel = 900;
+
+    private readonly Random chance;
+    private readonly HeadlessPlatform platform = new();
+    private readonly Surroundings surroundings;
+    private readonly Preferences firstSave;
+    private readonly ProgressAudit progress;
+    private Paws paws = null!;
+    private Navigator way = null!;
+    private long ticks;
+
+    /// <summary>Without <paramref name="saved"/> data it makes some up.</summary>
+    public Episode(int seed, Preferences? saved = null)
+    {
+        chance = new(seed);
+        surroundings = new(platform, chance);
+        firstSave = saved ?? RandomSaves.Make(chance, platform.Clock.Now);
+        progress = new(firstSave);
+    }
+
+    public HeadlessGame Play { get; private set; } = null!;
+
+    public Coverage Coverage { get; } = new();
+
+    public int Taps { get; private set; }
+
+    public TimeSpan Played => TimeSpan.FromSeconds(ticks / World.TicksPerSecond);
+
+    private Resort? LevelResort => Resort.Both.FirstOrDefault(resort => resort.LevelScene == Play.SceneName);
+
+    /// <summary>Plays for at least so long and then goes home. Throws at the first fault.</summary>
+    public void Run(int minutes)
+    {
+        surroundings.ChangeServices();
+        if (chance.OneIn(2))
+            surroundings.ChangeCloudCopy();
+        Begin(new(firstSave, platform, chance.Next()));
+        while (Played.TotalMinutes < minutes)
+        {
+            if (LevelResort is not null && !new LevelPlayer(Play, PlayStyle.Idle).IsOver)
+                chance.DoOneOf((8, Romp), (8, () => PlayLevel(chance.Next(5, 40))), (5, FinishLevel), (1, Idle), (1, GoHome));
+            else
+                chance.DoOneOf((20, Romp), (5, () => GoToStore()), (4, EnterLevel), (2, Idle), (3, GoHome), (1, PickLanguage));
+        }
+        GoHome();
+    }
+
+    private void Begin(HeadlessGame play)
+    {
+        (Play, paws, way) = (play, new(play, chance), new(play));
+        progress.Watch(play);
+        Coverage.Watch(play);
+        play.Stage.SceneLoaded += _ =>
+        {
+            if (LevelResort is { } resort)
+                new LevelAudit(play, resort).CheckResultWhenDue();
+        };
+        play.Ticked += () =>
+        {
+            ticks++;
+            Taps += play.Stage.Input.Began ? 1 : 0;
+        };
+    }
+
+    private void Romp()
+    {
+        for (var antics = chance.Next(3, 40); antics > 0; antics--)
+        {
+            chance.DoOneOf(
+                (400, paws.Fidget),
+                (10, () => Play.LeaveFor(surroundings.SomeTime())),
+                (8, surroundings.JumpClock),
+                (10, surroundings.ChangeServices),
+                (1, surroundings.ChangeCloudCopy),
+                (2, Restart));
+            if (platform.Device.HasQuit)
+                Restart();
+            paws.Pause();
+        }
+    }
+
+    private void Restart()
+    {
+        platform.Clock.Now += surroundings.SomeTime();
+        Begin(Play.Restart());
+    }
+
+    private void Idle() => Play.Wait(chance.Next(1, 30));
+
+    /// <summary>Whatever has happened, an ordinary player gets home and finds time running there.</summary>
+    private void GoHome()
+    {
+        way.GoHome();
+        if (Play.Stage.TimeScale != 1)
+            throw new WrongedPlayerException("Time stands still at home.");
+    }
+
+    /// <summary>No button leads to the language picker's scene.</summary>
+    private void PickLanguage()
+    {
+        GoHome();
+        Play.Stage.Load(SceneNames.LanguagePicker);
+        Romp();
+    }
+
+    /// <summary>Mostly that of the furthest level.</summary>
+    private Resort GoToStore()
+    {
+        GoHome();
+        var resort = chance.Pick(Resort.Both);
+        var open = Enumerable.Range(1, Resort.LevelCount).Where(level => Play.Game.Progress.UnlocksOf(resort)[level - 1]).DefaultIfEmpty(1).ToList();
+        way.GoToStore(resort, chance.OneIn(3) ? chance.Pick(open) : open[^1]);
+        return resort;
+    }
+
+    private void EnterLevel() => way.StartLevel(GoToStore());
+
+    /// <summary>Plays properly from wherever the level stands. True if the level has come to its end.</summary>
+    private bool PlayLevel(float seconds)
+    {
+        var player = new LevelPlayer(Play, chance.Pick(PlayStyle.Practised, PlayStyle.Practised, PlayStyle.Casual));
+        var until = ticks + seconds * World.TicksPerSecond;
+        way.Resume();
+        player.PlayUntil(() => ticks >= until);
+        return player.IsOver;
+    }
+
+    private void FinishLevel()
+    {
+        if (!PlayLevel(LongestLevel - 1))
+            throw new WrongedPlayerException("The level does not come to an end.");
+    }
+}
