@@ -1,3 +1,4 @@
+using Corvantis.Game.Ads.Networks;
 using Corvantis.Game.Shell;
 using Corvantis.Workshop.Campaign;
 using Corvantis.Workshop.Players;
@@ -49,7 +50,7 @@ public sealed class Episode
         while (Played.TotalMinutes < minutes)
         {
             if (LevelResort is not null && !new LevelPlayer(Play, PlayStyle.Idle).IsOver)
-                chance.DoOneOf((8, Romp), (8, () => PlayLevel(chance.Next(5, 40))), (5, FinishLevel), (1, Idle), (1, GoHome));
+                chance.DoOneOf((16, Romp), (12, () => PlayLevel(chance.Next(2, 30))), (3, FinishLevel), (1, Idle), (1, GoHome));
             else
                 chance.DoOneOf((20, Romp), (5, () => GoToStore()), (4, EnterLevel), (2, Idle), (3, GoHome), (1, PickLanguage));
         }
@@ -75,7 +76,7 @@ public sealed class Episode
 
     private void Romp()
     {
-        for (var antics = chance.Next(3, 40); antics > 0; antics--)
+        for (var antics = chance.Next(3, 60); antics > 0; antics--)
         {
             chance.DoOneOf(
                 (400, paws.Fidget),
@@ -87,6 +88,10 @@ public sealed class Episode
             if (platform.Device.HasQuit)
                 Restart();
             paws.Pause();
+
+            // Random taps would hardly ever let a video run to its reward.
+            if (Play.Game.Loading.loadingpromtenable && chance.OneIn(2))
+                Play.Wait(HouseAds.SecondsToLoad + HouseAds.SecondsToRun);
         }
     }
 
@@ -114,11 +119,11 @@ public sealed class Episode
         Romp();
     }
 
-    /// <summary>Mostly that of the furthest level.</summary>
+    /// <summary>Mostly that of the furthest level. A new player is let into the city only.</summary>
     private Resort GoToStore()
     {
         GoHome();
-        var resort = chance.Pick(Resort.Both);
+        var resort = Play.Prefs.GetBool(Keys.ResortTutorial) ? Resort.City : chance.Pick(Resort.Both);
         var open = Enumerable.Range(1, Resort.LevelCount).Where(level => Play.Game.Progress.UnlocksOf(resort)[level - 1]).DefaultIfEmpty(1).ToList();
         way.GoToStore(resort, chance.OneIn(3) ? chance.Pick(open) : open[^1]);
         return resort;

@@ -12,7 +12,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
 
     private const float UneasyAt = 0.35f;
 
-    private static readonly string[] Results = ["comp_prompt1", "comp_prompt2", "comp_prompt3", "fail_prompt"];
+    private static readonly string[] Results = ["comp_prompt1", "comp_prompt2", "comp_prompt3", "fail_prompt", "level_comp_prompt", "level_fail_panel"];
 
     private readonly FloorView view = new(play);
     private readonly SceneObject hud = play["UI Root"];
@@ -28,7 +28,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     private bool choosingForVip;
     private bool ended;
 
-    /// <summary>A result image has come up, or the level has been left.</summary>
+    /// <summary>The result has come up, or the level has been left.</summary>
     public bool IsOver => ended |= hud.IsDestroyed || Results.Any(result => hud.Find(result) is { IsShown: true });
 
     private float Now => (float)play.Stage.TickCount / World.TicksPerSecond;
