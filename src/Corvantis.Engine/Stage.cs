@@ -107,7 +107,7 @@ public sealed class Stage
             Scene = new Scene(name, new SceneObject(this, name, null), Time);
             Guard(Scene.Root, builders[name]);
             Welcome();
-            SceneLoaded?.Invoke(Scene);
+            Guard(Scene, loaded => SceneLoaded?.Invoke(loaded));
         }
     }
 

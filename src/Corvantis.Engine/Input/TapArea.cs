@@ -17,7 +17,9 @@ public class TapArea(Vector2 size, Vector2 offset = default) : Component
     {
         if (!Matrix3x2.Invert(transform, out var inverse))
             return false;
-        var distance = Vector2.Abs(Vector2.Transform(point, inverse) - Offset);
+
+        // The box keeps its size while a button swells and dips, or a press near the rim would slip off before its release.
+        var distance = Vector2.Abs(Vector2.Transform(point, inverse) * Object.Emphasis - Offset);
         return distance.X <= Size.X / 2 && distance.Y <= Size.Y / 2;
     }
 
