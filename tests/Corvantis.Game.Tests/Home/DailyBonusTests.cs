@@ -92,6 +92,20 @@ public sealed class DailyBonusTests
         Assert.Equal("Day 2", Arrive(prefs, platform).TextOf($"{Panel}/day_no"));
     }
 
+    [Fact]
+    public void The_reward_comes_before_the_cloud_offer_whose_load_would_sweep_it_away()
+    {
+        var play = ReturnAfter(TimeSpan.FromDays(1), lastDay: 1);
+        play.Game.App.dataOnServer = true;
+        play.Wait(Moment);
+        Assert.False(play.CanTap("SaveData_Prompt/Panel/load"));
+
+        play.TapThrough($"{Panel}/claim_btn", "watch_video_prompt/Panel/close");
+
+        Assert.Equal(1400, play.Game.Wallet.Coins);
+        Assert.True(play.CanTap("SaveData_Prompt/Panel/load"));
+    }
+
     private HeadlessGame ReturnAfter(TimeSpan absence, int lastDay)
     {
         prefs.Set(Keys.DailyBonusDate, StoredInstant.Write(platform.Clock.Now - absence));

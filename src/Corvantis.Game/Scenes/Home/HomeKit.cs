@@ -1,5 +1,4 @@
 using Corvantis.Game.Scenes.Kit;
-using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Scenes.Home;
 
@@ -13,9 +12,12 @@ internal static class HomeLayers
     public const int Settings = Levels + 4;
     public const int Language = Levels + 5;
     public const int Privacy = Levels + 6;
-    public const int VideoOffer = Levels + 7;
-    public const int DailyBonus = Levels + 8;
-    public const int CloudSave = Levels + 9;
+
+    /// <summary>Beneath the day's reward: loading the cloud copy reloads the scene, and an unclaimed reward would be lost.</summary>
+    public const int CloudSave = Levels + 7;
+
+    public const int VideoOffer = Levels + 8;
+    public const int DailyBonus = Levels + 9;
     public const int Exit = Levels + 10;
     public const int FlyingRewards = Levels + 11;
 }
@@ -23,18 +25,6 @@ internal static class HomeLayers
 /// <summary>What the builders of the home scene share.</summary>
 internal static class HomeKit
 {
-    public static SceneObject AddCaption(this SceneObject parent, string name, RunningGame game, Phrase phrase, Vector2 at, Vector2 box, TextStyle? style = null) =>
-        parent.AddLabel(name, "", at, box, style).Saying(game, phrase);
-
-    public static SceneObject AddButton(
-        this SceneObject parent, string name, RunningGame game, Phrase caption, Vector2 at, Action clicked,
-        Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
-    {
-        var button = parent.AddButton(name, "", at, clicked, tone, width, labelName);
-        button[labelName].Saying(game, caption);
-        return button;
-    }
-
     /// <summary>Slowly turning rays to stand behind a prize.</summary>
     public static SceneObject AddRays(this SceneObject parent, Vector2 at, float size) =>
         parent.AddPicture("rays", "ui/rays", at, new(size)).Moving(rays => Motions.Spin(rays, 24));

@@ -17,6 +17,10 @@ public static class Widgets
     /// <summary>Keeps this object's label in the player's language, and returns the object.</summary>
     public static SceneObject Saying(this SceneObject labelled, RunningGame game, Phrase phrase) => labelled.With(new Translated(game, phrase));
 
+    /// <summary>A label in the player's language.</summary>
+    public static SceneObject AddCaption(this SceneObject parent, string name, RunningGame game, Phrase phrase, Vector2 at, Vector2 box, TextStyle? style = null) =>
+        parent.AddLabel(name, "", at, box, style).Saying(game, phrase);
+
     /// <summary>A button with its caption in the child <paramref name="labelName"/>.</summary>
     public static SceneObject AddButton(
         this SceneObject parent, string name, string caption, Vector2 at, Action clicked, Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
@@ -24,6 +28,16 @@ public static class Widgets
         var size = new Vector2(width, 1);
         var button = parent.AddPicture(name, $"ui/button_{NameOf(tone)}", at, size).With(new Button(size, clicked));
         button.AddLabel(labelName, caption, new(0, 0.04f), new(width - 0.5f, 0.72f), Styles.Outlined());
+        return button;
+    }
+
+    /// <summary>A button whose caption is in the player's language.</summary>
+    public static SceneObject AddButton(
+        this SceneObject parent, string name, RunningGame game, Phrase caption, Vector2 at, Action clicked,
+        Tone tone = Tone.Green, float width = 3.4f, string labelName = "Label")
+    {
+        var button = parent.AddButton(name, "", at, clicked, tone, width, labelName);
+        button[labelName].Saying(game, caption);
         return button;
     }
 

@@ -41,7 +41,7 @@ internal static class RatingPrompts
     private static void FillRating(SceneObject panel, RunningGame game, RatingPrompt rating)
     {
         panel.AddTitle("title", "").Saying(game, RateUs);
-        panel.AddLabel("question", "", new(0, 1.7f), new(8.2f, 0.8f), Styles.Body(0.46f)).Saying(game, Question);
+        panel.AddCaption("question", game, Question, new(0, 1.7f), new(8.2f, 0.8f), Styles.Body(0.46f));
         panel.AddPicture("well", "ui/inset", new(0, 0.1f), new(8.2f, 1.9f));
         for (var number = 1; number <= RatingPrompt.MostStars; number++)
         {
@@ -49,8 +49,8 @@ internal static class RatingPrompts
             star.Attach(new Button(new(1.5f), () => rating.rateUsStarsTap(star)) { Spring = 0.1f });
             star.AddPicture("fill", "ui/star", size: new(1.42f)).Moving(fill => Motions.PopIn(fill, 0.15f + 0.04f * number)).Hide();
         }
-        panel.AddButton("later", "", new(-2, -1.8f), rating.rate_later_fn, Tone.Blue)["Label"].Saying(game, Later);
-        panel.AddButton("yes", "", new(2, -1.8f), () => rating.rate_yes_fn(panel["yes"]))["Label"].Saying(game, Submit).Moving(Motions.Shake);
+        panel.AddButton("later", game, Later, new(-2, -1.8f), rating.rate_later_fn, Tone.Blue);
+        panel.AddButton("yes", game, Submit, new(2, -1.8f), () => rating.rate_yes_fn(panel["yes"]))["Label"].Moving(Motions.Shake);
     }
 
     private static void FillForm(SceneObject panel, RunningGame game, RatingPrompt rating)
@@ -58,7 +58,7 @@ internal static class RatingPrompts
         var form = panel.Parent!;
         panel.AddTitle("title", "").Saying(game, Feedback);
         panel.AddCloseButton(rating.feedBack_close);
-        panel.AddLabel("invitation", "", new(0, 2.5f), new(9.4f, 0.7f), Styles.Body(0.46f)).Saying(game, Invitation);
+        panel.AddCaption("invitation", game, Invitation, new(0, 2.5f), new(9.4f, 0.7f), Styles.Body(0.46f));
 
         var size = new Vector2(9.6f, 3.4f);
         var box = panel.AddPicture("mail_box", "ui/inset", new(0, 0.3f), size);
@@ -66,9 +66,8 @@ internal static class RatingPrompts
         var pencil = box.AddPicture("pencil", "ui/pencil", new(4.55f, -1.45f)).Hidden();
         box.Attach(new TextBox(size, typed.Get<Label>(), rateUs_feedBack.Placeholder, LongestMessage) { FocusMark = pencil });
 
-        var submit = panel.AddButton("rate_submit", "", new(0, -2.65f), () => form.Get<rateUs_feedBack>().SendEmail(panel["rate_submit"]));
-        submit["Label"].Saying(game, Submit);
-        submit.AddLabel("feedBackText", "", new(0, 0.86f), new(8, 0.5f), new(0.34f, Styles.Red)).Saying(game, NothingWritten).Moving(Motions.Shake).Hide();
+        var submit = panel.AddButton("rate_submit", game, Submit, new(0, -2.65f), () => form.Get<rateUs_feedBack>().SendEmail(panel["rate_submit"]));
+        submit.AddCaption("feedBackText", game, NothingWritten, new(0, 0.86f), new(8, 0.5f), new(0.34f, Styles.Red)).Moving(Motions.Shake).Hide();
         var submitting = submit.AddLabel("submitText", "", new(0.5f, 0.86f), new(3, 0.5f), Styles.Body(0.34f, TextAlign.Left));
         form.Attach(new rateUs_feedBack(game) { rate_us_prompt_new = rating.rate_us_prompt, submitting_text = submitting.Get<Label>() });
     }
