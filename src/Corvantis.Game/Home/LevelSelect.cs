@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvantis.Game.Levels;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Home;
@@ -8,7 +9,6 @@ public sealed class LevelSelect(RunningGame game, Resort resort) : Component, IT
 {
     public const int TilesPerPage = 10;
     public const int PageCount = Resort.LevelCount / TilesPerPage;
-    public const int StarsPerTile = 3;
 
     private static readonly Color UnlockedNumber = new(0.564f, 0.247f, 0.03f);
     private static readonly Color LockedNumber = new(0.309f, 0.345f, 0.352f);
@@ -129,11 +129,11 @@ public sealed class LevelSelect(RunningGame game, Resort resort) : Component, IT
         tile["lock"].SetShown(!unlocked);
         tile.Get<Sprite>().Picture = unlocked ? Enable_pocket : Disable_pocket;
         tile.Get<Button>().Enabled = unlocked;
-        for (var place = 1; place <= StarsPerTile; place++)
+        for (var place = 1; place <= StarMarks.MostStars; place++)
         {
             var star = tile[$"star{place}"];
             star.SetShown(unlocked);
-            if (stars is >= 0 and <= StarsPerTile)
+            if (stars is >= 0 and <= StarMarks.MostStars)
                 star.Get<Sprite>().Picture = place <= stars ? yellow_star : brown_star;
         }
     }

@@ -5,8 +5,6 @@ namespace Corvantis.Game.Home;
 /// <summary>The language picker as a scene of its own: a choice is stored at once, and closing it leads home.</summary>
 public sealed class start_language(RunningGame game) : Component
 {
-    public static Phrase Title { get; } = new("Languages", "Sprachen", "Langues", "Idiomas", "Le lingue", "Языки", "언어", "言語", "línguas");
-
     public static Phrase Ok { get; } = new("OK", "Gut", "Bien", "Bueno", "bene", "ладно", "승인", "はい", "bem");
 
     public required SceneObject language_prompt { get; init; }
@@ -33,6 +31,6 @@ public sealed class start_language(RunningGame game) : Component
     {
         Choice.Mark();
         Ok.WriteTo(ok_button_label, game.Language);
-        Title.WriteTo(language_prompt["Panel/language_text"], game.Language);
+        HomeTexts.LanguagesTitle.WriteTo(language_prompt["Panel/language_text"], game.Language);
     }
 }

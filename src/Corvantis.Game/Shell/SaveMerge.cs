@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvantis.Game.Levels;
 using static Corvantis.Game.Shell.SaveFile;
 
 namespace Corvantis.Game.Shell;
@@ -6,8 +7,6 @@ namespace Corvantis.Game.Shell;
 /// <summary>Merges the text of a save file into the preferences. Whatever the text holds, the player ends up with no less than before.</summary>
 public sealed class SaveMerge
 {
-    private const int MostStars = 3;
-
     private readonly Preferences prefs;
     private readonly StringReader reader;
 
@@ -36,7 +35,7 @@ public sealed class SaveMerge
 
     private static int Integer(string value) => int.Parse(value, CultureInfo.InvariantCulture);
 
-    private static int Stars(int value) => Math.Clamp(value, 0, MostStars);
+    private static int Stars(int value) => Math.Clamp(value, 0, StarMarks.MostStars);
 
     private void Merge()
     {

@@ -62,6 +62,12 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
     private void Save_to_cloud()
     {
         saveGameState();
+        SaveData1();
+    }
+
+    /// <summary>Starts the upload of the save file as last written.</summary>
+    private void SaveData1()
+    {
         if (IsSignedIn)
             Open(isSaving: true);
     }
@@ -74,7 +80,7 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
         if (opened && isSaving)
             SaveGame();
         else if (opened)
-            Cloud.Read(Snapshot, OnSavedGameDataRead);
+            LoadGame();
         else if (isSaving)
             saveGameState();
         else
@@ -86,6 +92,8 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
         game.App.loadedstring = fileBytes;
         Cloud.Commit(Snapshot, Encoding.ASCII.GetBytes(fileBytes));
     }
+
+    private void LoadGame() => Cloud.Read(Snapshot, OnSavedGameDataRead);
 
     private void OnSavedGameDataRead(bool succeeded, byte[]? data)
     {
@@ -108,16 +116,22 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
             Save_to_cloud();
             return;
         }
-        game.Platform.Files.Write(FileName, text);
+        saveclouddata(text);
         if (ReadGameDataLocally_island1())
             game.Prefs.Set(Keys.LoadFromServer, false);
     }
 
-    /// <summary>Writes the save file.</summary>
-    private void saveGameState()
+    /// <summary>Makes a cloud text the save file, from which it is merged.</summary>
+    private void saveclouddata(string text) => game.Platform.Files.Write(FileName, text);
+
+    private void saveGameState() => fileBytes = savegameLocally_island1();
+
+    /// <summary>Writes the save file from the preferences, and returns its text.</summary>
+    private string savegameLocally_island1()
     {
-        fileBytes = SaveFile.Write(game.Prefs);
-        game.Platform.Files.Write(FileName, fileBytes);
+        var text = SaveFile.Write(game.Prefs);
+        game.Platform.Files.Write(FileName, text);
+        return text;
     }
 
     /// <summary>Merges the save file into the preferences, and tells whether that worked.</summary>

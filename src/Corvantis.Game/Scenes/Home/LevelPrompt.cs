@@ -1,4 +1,5 @@
 using Corvantis.Game.Home;
+using Corvantis.Game.Levels;
 using Corvantis.Game.Scenes.Kit;
 
 namespace Corvantis.Game.Scenes.Home;
@@ -57,7 +58,7 @@ internal static class LevelPrompt
         var number = tile.AddLabel("level_text", $"{level}", new(0, 0.44f), new(1.6f, 1.15f), Styles.Body(0.92f));
         number.Attach(Motions.Pulse(number, 0.12f, 0.9f)).Enabled = false;
         tile.AddPicture("lock", "ui/lock", new(0, -0.46f), new(0.66f));
-        for (var star = 1; star <= LevelSelect.StarsPerTile; star++)
+        for (var star = 1; star <= StarMarks.MostStars; star++)
             tile.AddPicture($"star{star}", select.brown_star, new(0.56f * (star - 2), -0.44f), new(0.58f));
     }
 }

@@ -12,7 +12,7 @@ internal static class LanguagePickerScene
     {
         Terrace.Add(root);
         var prompt = LanguagePrompt.Add(root, button => Picker().lang_set(button), footer: 1.1f);
-        start_language.Title.WriteTo(prompt["Panel/language_text"], Languages.Default);
+        HomeTexts.LanguagesTitle.WriteTo(prompt["Panel/language_text"], Languages.Default);
         var ok = prompt["Panel"].AddButton("ok", start_language.Ok.english, new(0, -2.95f), () => Picker().close_lang());
         prompt.Show();
         root.Attach(new start_language(game) { language_prompt = prompt, ok_button_label = ok["Label"] });
