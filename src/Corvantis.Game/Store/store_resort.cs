@@ -71,9 +71,11 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
 
     protected override void OnFirstFrame()
     {
-        upgrade_value = game.Prefs.GetInts(resort.Keys.UpgradeLevels, upgrade_value);
+        var isFirstStart = !game.Prefs.HasArray(resort.Keys.UpgradeLevels);
+        upgrade_value = game.Prefs.Ensure(resort.Keys.UpgradeLevels, upgrade_value);
         counter_timer_check = game.Prefs.Ensure(resort.Keys.RunningTimers, counter_timer_check);
-        ReconcileLevels();
+        if (!isFirstStart)
+            ReconcileLevels();
         CallBackTimer();
     }
 
