@@ -8,6 +8,7 @@ namespace Corvantis.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
 
@@ -16,7 +17,10 @@ internal static unsafe class NativeHeap
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
-        mallopt(MmapThreshold, 64 * 1024);
+
+        // Any lower, and a graphics driver would fetch its working memory from the system anew for each frame.
+        mallopt(MmapThreshold, 512 * 1024);
+        mallopt(TrimThreshold, 8 * 1024 * 1024);
         mallopt(ArenaMax, 2);
     }
 }

@@ -108,13 +108,16 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Asks for every texture before any is waited for, so that the missing ones are painted side by side.</summary>
     private void Request(Stage stage, ReadOnlySpan<DrawItem> items)
     {
+        var isNewScene = !ReferenceEquals(stage.Scene, surveyedScene);
+        if (isNewScene)
+            textures.BeginScene();
         slots.Clear();
         foreach (ref readonly var item in items)
         {
             var scale = ScaleOf(item.Transform);
             slots.Add(textures.Request(Artwork.Of(item.Visual)!.Value, scale, isSteady: MathF.Abs(scale - ScaleOf(item.Previous)) < scale * 0.002f));
         }
-        if (ReferenceEquals(stage.Scene, surveyedScene) && stage.TickCount - surveyedAt < TicksBetweenSurveys)
+        if (!isNewScene && stage.TickCount - surveyedAt < TicksBetweenSurveys)
             return;
         (surveyedScene, surveyedAt) = (stage.Scene, stage.TickCount);
         Survey(stage.Scene.Root, 1);

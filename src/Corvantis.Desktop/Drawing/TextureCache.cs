@@ -13,15 +13,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
     private const int NaturalLevel = 6;
     private const int Levels = 11;
 
-    /// <summary>Textures that nothing shows are kept for a later scene while all fit in this many screens' worth of pixels.</summary>
+    /// <summary>Pictures of earlier scenes are kept for later ones while all fit in this many screens' worth of pixels.</summary>
     private const int BudgetInScreens = 10;
-    private const int SweepsBeforeUnused = 3;
+
+    /// <summary>How many sweeps an unused text outlasts, and an unused picture of this scene when the budget is spent.</summary>
+    private const int TextPatience = 3;
+    private const int PicturePatience = 60;
 
     private static readonly TimeSpan UploadTimeEachFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Artwork, Slot?[]> slots = [];
     private readonly List<Slot> painting = [];
     private long sweep;
+    private long sceneBegan;
     private long bytes;
 
     /// <summary>The window's density.</summary>
@@ -74,19 +78,22 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
             Upload(painting[^1]);
     }
 
+    /// <summary>Whatever is not asked for from now on belongs to an earlier scene.</summary>
+    public void BeginScene() => sceneBegan = ++sweep;
+
     /// <summary>Drops the texts that have not been asked for lately, and the pictures too if there are too many.</summary>
     public void Sweep()
     {
-        sweep++;
         var isFull = bytes > BudgetInScreens * 4 * World.Width * World.Height * PixelsPerUnit * PixelsPerUnit;
         foreach (var (artwork, levels) in slots)
         {
             if (!isFull && artwork.Text is null)
                 continue;
+            var keptSince = artwork.Text is null ? Math.Max(sceneBegan, sweep - PicturePatience) : sweep - TextPatience;
             var isEmpty = true;
             foreach (ref var slot in levels.AsSpan())
             {
-                if (slot is { Painting: null } && sweep - slot.LastUsed > SweepsBeforeUnused)
+                if (slot is { Painting: null } && slot.LastUsed < keptSince)
                 {
                     Replace(slot, null);
                     slot = null;
@@ -96,6 +103,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
             if (isEmpty)
                 slots.Remove(artwork);
         }
+        sweep++;
     }
 
     /// <summary>Forgets every texture, as when the graphics device has lost them.</summary>

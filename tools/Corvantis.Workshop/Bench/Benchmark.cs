@@ -47,15 +47,25 @@ internal sealed class Benchmark(Window window)
     {
         var replay = new Replay(taps);
         var bare = new Stage();
-        bare.Scene.Root.Add("backdrop").Attach(new Sprite("city/backdrop"));
-        Show(replay.Play.Stage);
+        bare.Scene.Root.Add("backdrop").Attach(new Sprite("beach/backdrop"));
+        bare.Settle();
+        var bareList = new DrawList();
+        bareList.Compose(bare);
+        var stage = replay.Play.Stage;
+        var bareFrame = () => Show(stage, bareList);
+        var levelFrame = () =>
+        {
+            replay.Tick();
+            Show(stage);
+        };
+        Show(stage);
 
         var (levelFrames, bareFrames) = (new List<Frame>(taps.Count), new List<Frame>(taps.Count));
         for (var tick = 0; tick < taps.Count; tick++)
         {
             for (var i = 0; i < BareFramesInARow && tick % FramesBetweenBareOnes == 0; i++)
-                bareFrames.Add(Time(bare.Tick, bare));
-            levelFrames.Add(Time(replay.Tick, replay.Play.Stage));
+                bareFrames.Add(Time(bareFrame));
+            levelFrames.Add(Time(levelFrame));
         }
         replay.CheckEnded();
         return (levelFrames, bareFrames);
@@ -71,18 +81,22 @@ internal sealed class Benchmark(Window window)
         return Stopwatch.GetElapsedTime(start) / taps.Count;
     }
 
-    private Frame Time(Action tick, Stage stage)
+    private static Frame Time(Action frame)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        tick();
-        Show(stage);
+        frame();
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     private void Show(Stage stage)
     {
         list.Compose(stage);
-        window.Renderer.Draw(stage, list, 0.5f);
+        Show(stage, list);
+    }
+
+    private void Show(Stage stage, DrawList composed)
+    {
+        window.Renderer.Draw(stage, composed, 0.5f);
         window.Renderer.Present();
     }
 
