@@ -1,3 +1,5 @@
+using Corvantis.Game.Levels;
+
 namespace Corvantis.Workshop.Players;
 
 /// <summary>A guest's bubble: its picture, the room or sofa it is at (none at the desk) and how full the bar beside it is.</summary>
@@ -11,6 +13,7 @@ internal sealed class FloorView(HeadlessGame play)
     public const string Garbage = "items/garbage";
 
     private readonly SceneObject guests = play["guests"];
+    private readonly Label clock = play["UI Root"].Get<resort_UIManager>().time_label;
     private readonly SceneObject tutorial = play["tutorial"];
     private readonly SceneObject cartPanel = play["player_cart_panel"];
     private readonly IReadOnlyList<SceneObject> lobby = play["floor_Counters"].Children;
@@ -27,6 +30,8 @@ internal sealed class FloorView(HeadlessGame play)
     public bool IsHeroineIdle =>
         Heroine["p_img"] is { IsShown: true } doll && doll.Get<Animator>().State.StartsWith("idle", StringComparison.Ordinal)
         && !Rooms.Concat(lobby).Concat(Luggage).Any(point => point["order_img"].IsActive);
+
+    public int SecondsOnClock => TimeSpan.TryParseExact(clock.Text, @"mm\:ss", null, out var left) ? (int)left.TotalSeconds : int.MaxValue;
 
     public SceneObject? Hint => tutorial.Children.FirstOrDefault(hint => hint.IsShown);
 

@@ -1,17 +1,22 @@
+using Corvantis.Game.Levels;
+
 namespace Corvantis.Workshop.Players;
 
 /// <summary>Plays the level that is on the screen, by looking at it and tapping.</summary>
 public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
 {
-    private const int TicksBetweenLooks = 3;
+    private const int TicksBetweenLooks = 2;
     private const float LongestLevel = 900;
-    private const float SecondsFromDeskToRoom = 7;
+    private const float TightSecondsPerGuest = 14;
+    private const float SecondsFromDeskToRoom = 6;
 
     /// <summary>What a few levels teach: about how long a bar takes to fill, and where its face changes.</summary>
-    private const float SecondsOfPatience = 28;
+    private const float SecondsOfPatience = 45;
 
     private const float UneasyAt = 0.35f;
 
+    private static readonly Priorities Hurried = new(CostOfUnease: 5, CostOfASecond: 8);
+    private static readonly Priorities Careful = new(CostOfUnease: 40, CostOfASecond: 5);
     private static readonly string[] Results = ["comp_prompt1", "comp_prompt2", "comp_prompt3", "fail_prompt", "level_comp_prompt", "level_fail_panel"];
 
     private readonly FloorView view = new(play);
@@ -22,6 +27,10 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     private readonly Dictionary<SceneObject, float> given = [];
 
     private readonly Dictionary<SceneObject, float> firstSeen = [];
+
+    /// <summary>The briefing said how many there are.</summary>
+    private int guestsToCome = play["customer_manager"].Get<Level_manager_resort>().total_customer;
+
     private float lastTap = float.MinValue;
     private float lastBusy;
     private SceneObject? lastStop;
@@ -62,6 +71,9 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         }
     }
 
+    /// <summary>With some to spare, since plans change.</summary>
+    private static float SecondsLeft(Wish wish) => (0.85f - wish.Bar) * SecondsOfPatience;
+
     private Vector2? NextTap()
     {
         foreach (var littered in view.Rooms.Where(FloorView.HasGarbage))
@@ -96,8 +108,10 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     private SceneObject? ChooseRoom()
     {
         var chosen = view.OfferedRooms.OrderBy(room => (room.Name == "room16") != choosingForVip).MaxBy(FloorView.GrandeurOf);
-        if (chosen is not null)
-            given[chosen] = Now;
+        if (chosen is null)
+            return null;
+        given[chosen] = Now;
+        guestsToCome--;
         return chosen;
     }
 
@@ -115,10 +129,13 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         if (!style.PlansAhead)
             return OneGuestsTrip(cart, errands);
 
-        var stop = new RoundPlanner(errands, view.Dustbin, view.CartSlots.Count).FirstStop(lastStop?.WorldPosition ?? view.Heroine.Position, cart);
+        var stop = new RoundPlanner(errands, view.Dustbin, view.CartSlots.Count, PrioritiesNow()).FirstStop(lastStop ?? view.Heroine, cart);
         var isEarly = stop == lastStop && errands.Any(errand => errand.Place == stop && errand.NotBefore > 0);
         return stop is null || isEarly ? null : lastStop = stop;
     }
+
+    /// <summary>Guests only come while the clock runs, so with many still to come, turning rooms over matters more than tips.</summary>
+    private Priorities PrioritiesNow() => guestsToCome > 0 && view.SecondsOnClock < guestsToCome * TightSecondsPerGuest ? Hurried : Careful;
 
     /// <summary>Food that nobody is asking for any more goes back.</summary>
     private SceneObject? UnwantedSlot(List<string> cart, List<Errand> errands)
@@ -139,26 +156,36 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         return trip.TryDequeue(out var first) ? first : null;
     }
 
+    /// <summary>For a guest who is still on the way to its room.</summary>
+    private Errand LuggageAhead(SceneObject room, string luggage, SceneObject? source)
+    {
+        var arrival = MathF.Max(given.GetValueOrDefault(room) + SecondsFromDeskToRoom - Now, 1);
+        return new(room, 1) { Item = luggage, Source = source, NotBefore = arrival, Deadlines = (arrival + UneasyAt * SecondsOfPatience, float.MaxValue) };
+    }
+
     private IEnumerable<Errand> Errands()
     {
         var cart = view.Cart;
         var wishes = view.Wishes.Where(wish => wish.Place is not null).OrderByDescending(wish => wish.Bar).ToList();
         foreach (var wish in wishes)
         {
-            var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, (0.95f - wish.Bar) * SecondsOfPatience);
+            var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, SecondsLeft(wish));
             var source = view.SourceOf(wish.Picture);
             if (wish.Picture == FloorView.Cash)
                 yield return new(wish.Place!, 2) { Deadlines = (float.MaxValue, givesUp) };
             else if (source is not null || cart.Contains(wish.Picture))
                 yield return new(wish.Place!, 1) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
         }
+
+        // A guest at the desk is waiting for a room to be cleaned.
+        var deskGivesUp = view.Wishes.FirstOrDefault(wish => wish.Place is null) is { } waiting ? SecondsLeft(waiting) : float.MaxValue;
         foreach (var (room, piece) in view.Rooms.Zip(view.Luggage))
         {
             var luggage = FloorView.PictureOf(piece["case"]);
-            if (FloorView.HasGarbage(room))
-                yield return new(room, 1) { LeavesGarbage = true };
+            if (FloorView.HasGarbage(room) && guestsToCome > 0)
+                yield return new(room, 1.4f) { LeavesGarbage = true, Deadlines = (float.MaxValue, deskGivesUp) };
             else if ((piece.IsShown || cart.Contains(luggage)) && wishes.All(wish => wish.Place != room))
-                yield return new(room, 1) { Item = luggage, Source = piece.IsShown ? piece : null, NotBefore = MathF.Max(given.GetValueOrDefault(room) + SecondsFromDeskToRoom - Now, 1) };
+                yield return LuggageAhead(room, luggage, piece.IsShown ? piece : null);
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed record LevelRun(Resort Resort, int Level, int Stars, int Earned, i
         // A tap closes the result image. The wait outlasts its own timer, and lets the last guest walk out.
         play.Wait(1);
         play.TapAt(default);
-        play.Wait(12);
+        play.Wait(25);
         var stars = play.Game.Progress.StarsOf(resort)[level - 1];
         audit.CheckResult(passed: stars > 0);
         return new(resort, level, stars, audit.Earned, audit.Served, seconds);

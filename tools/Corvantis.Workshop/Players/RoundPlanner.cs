@@ -1,3 +1,5 @@
+using Corvantis.Game.Floor;
+
 namespace Corvantis.Workshop.Players;
 
 /// <summary>Something to be done at a place, perhaps with an item that has first to be fetched.</summary>
@@ -21,23 +23,27 @@ internal sealed record Errand(SceneObject Place, float Weight)
     public (float Uneasy, float GivesUp) Deadlines { get; init; } = (float.MaxValue, float.MaxValue);
 }
 
+/// <summary>What a guest who is kept waiting too long costs, against each second that the round takes.</summary>
+internal sealed record Priorities(float CostOfUnease, float CostOfASecond);
+
 /// <summary>Finds a good order for the errands by trying the most promising orders a stop at a time.</summary>
-internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject dustbin, int capacity)
+internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject dustbin, int capacity, Priorities priorities)
 {
     private const int OrdersKept = 40;
     private const float WalkingSpeed = 4.5f;
     private const float LiftX = 8.45f;
-    private const float SecondsInLift = 1.4f;
-    private const float CostOfUnease = 6;
-    private const float CostOfGivingUp = 300;
+    private const float SecondsInLift = 1.5f;
+    private const float SecondsRoundSofas = 0.5f;
+    private const float SecondsPerStop = 0.15f;
+    private const float CostOfGivingUp = 60;
     private const float WeightOfGarbage = 0.25f;
 
     /// <summary>The place to go to first; null when nothing can be done.</summary>
-    public SceneObject? FirstStop(Vector2 from, List<string> cart)
+    public SceneObject? FirstStop(SceneObject from, List<string> cart)
     {
         var spare = new List<string>(cart);
         var loaded = errands.Index().Where(entry => entry.Item.Item is { } item && spare.Remove(item)).Sum(entry => 1 << entry.Index);
-        List<Round> rounds = [new(null, from, Loaded: loaded, Load: cart.Count, Garbage: cart.Count(item => item == FloorView.Garbage))];
+        List<Round> rounds = [new(null, Spot.Of(from), Loaded: loaded, Load: cart.Count, Garbage: cart.Count(item => item == FloorView.Garbage))];
         Round? best = null;
         while (rounds.Count > 0)
         {
@@ -55,19 +61,18 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
     }
 
     /// <summary>The heroine goes round by the lift, or the end of the sofas, on her destination's side.</summary>
-    private static float SecondsBetween(Vector2 from, Vector2 to)
+    private static float SecondsBetween(Spot from, Spot to)
     {
-        if (LaneOf(from) == LaneOf(to))
-            return MathF.Abs(from.X - to.X) / WalkingSpeed + 0.25f;
-        var turnAt = to.X < (LaneOf(to) == Lane.Upstairs ? 0 : 2) ? -LiftX : LiftX;
-        var ride = LaneOf(from) == Lane.Upstairs || LaneOf(to) == Lane.Upstairs ? SecondsInLift : 0;
-        return (MathF.Abs(from.X - turnAt) + MathF.Abs(to.X - turnAt)) / WalkingSpeed + ride + 0.25f;
+        if (from.Lane == to.Lane)
+            return MathF.Abs(from.X - to.X) / WalkingSpeed + SecondsPerStop;
+        var turnAt = to.IsReachedFromLeft ? -LiftX : LiftX;
+        var ride = from.Lane == Lane.Upstairs || to.Lane == Lane.Upstairs ? SecondsInLift : 0;
+        var lounge = from.Lane == Lane.Lounge || to.Lane == Lane.Lounge ? SecondsRoundSofas : 0;
+        return (MathF.Abs(from.X - turnAt) + MathF.Abs(to.X - turnAt)) / WalkingSpeed + ride + lounge + SecondsPerStop;
     }
 
-    private static Lane LaneOf(Vector2 at) => at.Y > 0.5f ? Lane.Upstairs : at.Y < -2.9f && at.X is < 2.9f and (< -3.8f or > -1.5f) ? Lane.Lounge : Lane.Lobby;
-
-    private static float CostOf(Errand errand, float seconds) =>
-        errand.Weight * seconds + (seconds > errand.Deadlines.Uneasy ? CostOfUnease : 0) + (seconds > errand.Deadlines.GivesUp ? CostOfGivingUp : 0);
+    private float CostOf(Errand errand, float seconds) =>
+        errand.Weight * seconds + (seconds > errand.Deadlines.Uneasy ? priorities.CostOfUnease : 0) + MathF.Max(seconds - errand.Deadlines.GivesUp, 0) * CostOfGivingUp;
 
     private IEnumerable<Round> Continuations(Round round)
     {
@@ -103,7 +108,7 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
     /// <summary>The cost so far, and that of each open errand if it were done next.</summary>
     private float Outlook(Round round)
     {
-        var cost = round.Cost + (round.Garbage > 0 ? WeightOfGarbage * (round.Seconds + SecondsBetween(round.At, dustbin.Position)) : 0);
+        var cost = round.Cost + priorities.CostOfASecond * round.Seconds + (round.Garbage > 0 ? WeightOfGarbage * (round.Seconds + SecondsBetween(round.At, Spot.Of(dustbin))) : 0);
         for (var index = 0; index < errands.Count; index++)
         {
             if (Round.Has(round.Done, index))
@@ -117,12 +122,30 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
 
     private enum Lane { Upstairs, Lobby, Lounge }
 
+    /// <summary>Where something is, as far as walking to it goes.</summary>
+    private readonly record struct Spot(Lane Lane, float X, bool IsReachedFromLeft)
+    {
+        public static Spot Of(SceneObject place)
+        {
+            var x = place.WorldPosition.X;
+            return place.Name switch
+            {
+                ['r', 'o', 'o', 'm', ..] => new(Lane.Upstairs, x, x < 0),
+                ['s', 'o', 'f', 'a', ..] => new(Lane.Lounge, x, place.Name == resort_sofa.First),
+
+                // The way to the carpet leads past all the counters on its side.
+                ['l', 'u', 'g', 'g', ..] => new(Lane.Lobby, MathF.CopySign(6.5f, x), x < 0),
+                _ => new(Lane.Lobby, x, x < 2),
+            };
+        }
+    }
+
     /// <summary>The beginning of an order. Done and Loaded hold a bit for each errand.</summary>
-    private sealed record Round(SceneObject? First, Vector2 At, float Seconds = 0, float Cost = 0, int Done = 0, int Loaded = 0, int Load = 0, int Garbage = 0)
+    private sealed record Round(SceneObject? First, Spot At, float Seconds = 0, float Cost = 0, int Done = 0, int Loaded = 0, int Load = 0, int Garbage = 0)
     {
         public static bool Has(int bits, int errand) => (bits >> errand & 1) != 0;
 
         public Round GoingTo(SceneObject place, float notBefore = 0) =>
-            this with { First = First ?? place, At = place.WorldPosition, Seconds = MathF.Max(Seconds + SecondsBetween(At, place.WorldPosition), notBefore) };
+            this with { First = First ?? place, At = Spot.Of(place), Seconds = MathF.Max(Seconds + SecondsBetween(At, Spot.Of(place)), notBefore) };
     }
 }

@@ -9,8 +9,10 @@ namespace Corvantis.Game.Scenes.Level;
 /// <summary>Builds a guest: its doll, its bubble and its patience bar.</summary>
 internal sealed class GuestBuilder(SceneObject parent, LevelContext level, Walkways ways)
 {
-    private const float WalkingSpeed = 3.4f;
-    private const float SecondsOfPatience = 26;
+    private const float WalkingSpeed = 4.6f;
+
+    /// <summary>A round of both floors takes the player some 13 s, and tips are lost from a third of this on.</summary>
+    private const float SecondsOfPatience = 45;
 
     /// <summary>How far the bubble's and the bar's pictures are raised to clear hats and hair.</summary>
     private const float Headroom = 0.75f;

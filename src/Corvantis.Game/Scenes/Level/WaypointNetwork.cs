@@ -11,7 +11,7 @@ namespace Corvantis.Game.Scenes.Level;
 internal sealed class WaypointNetwork(string prefix)
 {
     /// <summary>How far in front of a sofa one stands; a guest's seat is this far behind.</summary>
-    public const float BeforeSofa = 0.3f;
+    public const float BeforeSofa = 0.12f;
 
     private const float CounterLane = -0.92f;
     private const float LobbyLanding = -0.55f;
@@ -56,8 +56,8 @@ internal sealed class WaypointNetwork(string prefix)
         // She serves a sofa from beside the guest, so as not to hide it.
         var lounge = holder.Add(resort_wayPointHolder.SofaChain);
         Add(lounge, "3_1", ways.SofaLane.Left);
-        Add(lounge, "30", AtSofa(plan, 0) + new Vector2(-0.85f, -0.15f), "sofa1_request_fn");
-        Add(lounge, "31", AtSofa(plan, 1) + new Vector2(-0.95f, -0.15f), "sofa2_request_fn");
+        Add(lounge, "30", AtSofa(plan, 0) + new Vector2(-0.85f, -0.3f), "sofa1_request_fn");
+        Add(lounge, "31", AtSofa(plan, 1) + new Vector2(-0.95f, -0.3f), "sofa2_request_fn");
         Add(lounge, "3_2", ways.SofaLane.Right);
 
         var start = Add(holder, "start", ways.PlayerStart);
