@@ -1,5 +1,6 @@
 using System.Text;
 using Corvantis.Game.Shell;
+using Corvantis.Workshop.Campaign;
 
 namespace Corvantis.Game.Tests.Shell;
 
@@ -37,6 +38,19 @@ public sealed class CloudSaveTests
         Assert.Equal($"{coins}", play.TextOf("money_bg/Label"));
         Assert.True(play.Game.Progress.UnlocksOf(Resort.City)[6]);
         Assert.False(play.IsShown(Offer) || play.Prefs.GetBool(Keys.LoadFromServer));
+    }
+
+    [Fact]
+    public void A_copy_that_never_opened_the_beach_leaves_an_open_beach_playable()
+    {
+        platform.Cloud.Data = SaveWith(5000);
+        var prefs = SavedStates.Returning();
+        prefs.Set(Keys.LoadFromServer, true);
+        var way = new Navigator(HeadlessGame.AtHome(prefs, platform));
+
+        way.Tap($"{Offer}/Panel/load");
+
+        way.GoToStore(Resort.Beach, level: 1);
     }
 
     [Fact]

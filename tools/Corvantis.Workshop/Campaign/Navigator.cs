@@ -100,7 +100,7 @@ public sealed class Navigator(HeadlessGame play)
     }
 
     /// <summary>Taps ways out, or failing those one of <paramref name="further"/>, until the goal is reached. A hint that holds time is obeyed.</summary>
-    private void DismissUntil(Func<bool> reached, params string[] further)
+    public void DismissUntil(Func<bool> reached, params string[] further)
     {
         for (var step = 0; step < MostSteps; step++)
         {

@@ -15,20 +15,19 @@ public sealed class Episode
     private readonly Random chance;
     private readonly HeadlessPlatform platform = new();
     private readonly Surroundings surroundings;
-    private readonly Preferences firstSave;
-    private readonly ProgressAudit progress;
+    private ProgressAudit progress = null!;
     private Paws paws = null!;
     private Navigator way = null!;
     private long ticks;
 
-    /// <summary>Without <paramref name="saved"/> data it makes some up.</summary>
-    public Episode(int seed, Preferences? saved = null)
+    public Episode(int seed)
     {
         chance = new(seed);
         surroundings = new(platform, chance);
-        firstSave = saved ?? RandomSaves.Make(chance, platform.Clock.Now);
-        progress = new(firstSave);
     }
+
+    /// <summary>Raised for the first start of the game and for every restart.</summary>
+    public event Action<HeadlessGame>? Started;
 
     public HeadlessGame Play { get; private set; } = null!;
 
@@ -46,15 +45,24 @@ public sealed class Episode
         surroundings.ChangeServices();
         if (chance.OneIn(2))
             surroundings.ChangeCloudCopy();
-        Begin(new(firstSave, platform, chance.Next()));
+        BeginFrom(RandomSaves.Make(chance, platform.Clock.Now));
         while (Played.TotalMinutes < minutes)
         {
             if (LevelResort is not null && !new LevelPlayer(Play, PlayStyle.Idle).IsOver)
                 chance.DoOneOf((16, Romp), (12, () => PlayLevel(chance.Next(2, 30))), (3, FinishLevel), (1, Idle), (1, GoHome));
+            else if (Resort.Both.Any(resort => resort.StoreScene == Play.SceneName))
+                chance.DoOneOf((6, Romp), (4, LeaveStore), (1, Idle), (1, GoHome));
             else
                 chance.DoOneOf((20, Romp), (5, () => GoToStore()), (4, EnterLevel), (2, Idle), (3, GoHome), (1, PickLanguage));
         }
         GoHome();
+    }
+
+    private void BeginFrom(Preferences saved)
+    {
+        platform.EndRun();
+        progress = new(saved);
+        Begin(new(saved, platform, chance.Next()));
     }
 
     private void Begin(HeadlessGame play)
@@ -72,6 +80,7 @@ public sealed class Episode
             ticks++;
             Taps += play.Stage.Input.Began ? 1 : 0;
         };
+        Started?.Invoke(play);
     }
 
     private void Romp()
@@ -98,7 +107,10 @@ public sealed class Episode
     private void Restart()
     {
         platform.Clock.Now += surroundings.SomeTime();
-        Begin(Play.Restart());
+        if (chance.OneIn(8))
+            BeginFrom(HostileValues.Spoil(Play.Prefs, chance));
+        else
+            Begin(Play.Restart());
     }
 
     private void Idle() => Play.Wait(chance.Next(1, 30));
@@ -127,6 +139,17 @@ public sealed class Episode
         var open = Enumerable.Range(1, Resort.LevelCount).Where(level => Play.Game.Progress.UnlocksOf(resort)[level - 1]).DefaultIfEmpty(1).ToList();
         way.GoToStore(resort, chance.OneIn(3) ? chance.Pick(open) : open[^1]);
         return resort;
+    }
+
+    /// <summary>A store with nothing open over it sells, unless a lesson holds it, and leads on to its level.</summary>
+    private void LeaveStore()
+    {
+        var store = Play.Stage.Scene;
+        way.DismissUntil(() => Play.Stage.Scene != store || Play.CanTap("base_ui/start_btn"));
+        Play.Wait(1);
+        if (Play.CanTap("base_ui/start_btn") && !Play.CanTap("counter6") && !Play.IsShown("call_out"))
+            throw new WrongedPlayerException("The store's counters take no taps.");
+        way.DismissUntil(() => Play.Stage.Scene != store, "start_btn");
     }
 
     private void EnterLevel() => way.StartLevel(GoToStore());

@@ -29,10 +29,12 @@ internal sealed class Surroundings(HeadlessPlatform platform, Random chance)
         bool Fails() => troubled && chance.OneIn(4);
     }
 
-    /// <summary>Another computer has written to the cloud slot, and may have been cut off.</summary>
+    /// <summary>Another computer has written to the cloud slot, and not always all of it or rightly.</summary>
     public void ChangeCloudCopy()
     {
         var bytes = Encoding.ASCII.GetBytes(SaveFile.Write(RandomSaves.Make(chance, platform.Clock.Now)));
+        if (chance.OneIn(4))
+            bytes[chance.Next(bytes.Length)] ^= (byte)(1 << chance.Next(8));
         platform.Cloud.Unmerged = chance.OneIn(4) ? platform.Cloud.Data : null;
         platform.Cloud.Data = chance.OneIn(4) ? bytes[..chance.Next(bytes.Length)] : bytes;
     }

@@ -10,6 +10,8 @@ public sealed class BrokenLevelException(string message) : Exception(message);
 /// <summary>Keeps its own books of a level, tick by tick, and throws as soon as the game's disagree.</summary>
 public sealed class LevelAudit
 {
+    private const float LongestWalk = 30;
+
     private readonly HeadlessGame play;
     private readonly LevelContext level;
     private readonly SceneObject guests;
@@ -19,6 +21,7 @@ public sealed class LevelAudit
     private readonly Dictionary<resort_wayHolder, Visit> visits = [];
     private readonly int firstCoins;
     private readonly int firstScores;
+    private (int? Stop, double Since) errand;
 
     /// <summary>Watches the level that has just been loaded until its scene is left.</summary>
     public LevelAudit(HeadlessGame play, Resort resort)
@@ -70,6 +73,8 @@ public sealed class LevelAudit
         foreach (var guest in guests.Children)
             Follow(guest.Get<resort_wayHolder>());
 
+        FollowHeroine();
+
         var manager = level.cust_manage_obj;
         Require(level.ps_obj.player_collect_money == Earned, "the earnings equal the bills paid");
         Require(manager.customer_served == Served, "each guest pays at most once");
@@ -79,6 +84,14 @@ public sealed class LevelAudit
         for (var code = 0; code < counters.Length; code++)
             Require(counters[code].health + level.ps_obj.item_index_no.Count(carried => carried == code) + delivered[code] == firstStock[code], "stock, cart and deliveries add up");
         Require(play.Platform.GameServices.Scores.Count <= firstScores + 1, "the result is applied once");
+    }
+
+    private void FollowHeroine()
+    {
+        int? stop = level.ps_obj is { Enabled: true, Food_counter_filling_list: [var first, ..] } ? first : null;
+        if (stop is null || stop != errand.Stop)
+            errand = (stop, play.Stage.Time);
+        Require(play.Stage.Time - errand.Since < LongestWalk, "the heroine gets to where she is sent");
     }
 
     private void Follow(resort_wayHolder guest)
