@@ -43,10 +43,8 @@ public sealed class CloudSaveTests
     [Fact]
     public void A_copy_that_never_opened_the_beach_leaves_an_open_beach_playable()
     {
-        platform.Cloud.Data = SaveWith(5000);
-        var prefs = SavedStates.Returning();
-        prefs.Set(Keys.LoadFromServer, true);
-        var way = new Navigator(HeadlessGame.AtHome(prefs, platform));
+        platform.Cloud.Data = Encoding.ASCII.GetBytes(SaveFile.Write(new Preferences().Reach(Resort.City, 7)));
+        var way = new Navigator(Arrive());
 
         way.Tap($"{Offer}/Panel/load");
 
