@@ -37,7 +37,8 @@ public sealed class GuestRoutes
 
     public List<wayPoint> FromExitCounterToStreet() => Named("0_5", "0_6");
 
-    public List<wayPoint> FromDeskToRoom(int room) => PicksLeft() ? Up(toRoom.Left, room, left: true) : Up(toRoom.Right, room, left: false);
+    public List<wayPoint> FromDeskToRoom(int room_no_allocate) =>
+        PicksLeft() ? Up(toRoom.Left, room_no_allocate, left: true) : Up(toRoom.Right, room_no_allocate, left: false);
 
     public List<wayPoint> FromRoomToStreet(int room) => DownEitherLift(room, toStreet);
 

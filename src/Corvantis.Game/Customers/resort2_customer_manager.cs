@@ -25,7 +25,8 @@ public sealed class resort2_customer_manager(LevelContext level, GuestStock stoc
     /// <summary>The head stands a little apart from the rest.</summary>
     public static Vector2 SlotOf(int place) => HeadSlot + SlotSpacing * (place == 0 ? 0 : place + 1);
 
-    public void Join(resort2_wayHolder guest)
+    /// <summary>A guest joins the queue, and brings its companion in with it.</summary>
+    public void check_waiting_quque(resort2_wayHolder guest)
     {
         if (guest.customer_parent is null)
         {

@@ -16,9 +16,9 @@ public sealed class resort2_wayHolder(LevelContext level) : resort_wayHolder(lev
     {
         switch (operation)
         {
-            case "check_waiting_quque": Queue.Join(this); break;
-            case "waypoint_move": Queue.waypoint_move(this); break;
-            case "quque_add": Start(maintain_queue()); break;
+            case nameof(Queue.check_waiting_quque): Queue.check_waiting_quque(this); break;
+            case nameof(Queue.waypoint_move): Queue.waypoint_move(this); break;
+            case nameof(quque_add): quque_add(); break;
             default: base.Call(operation); break;
         }
     }
@@ -56,6 +56,8 @@ public sealed class resort2_wayHolder(LevelContext level) : resort_wayHolder(lev
         Queue.LeaveExitQueue(this);
         base.exit_customer_here();
     }
+
+    private void quque_add() => Start(maintain_queue());
 
     /// <summary>Leads the guest into its slot, which moves up with the queue, unless it is paid for first.</summary>
     private IEnumerator<Wait> maintain_queue()

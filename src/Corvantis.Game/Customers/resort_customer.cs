@@ -13,6 +13,14 @@ public sealed class resort_customer(LevelContext level, string cust_name) : Comp
 
     private static readonly string[] FemaleNames = ["kari", "nikki", "peppy", "shiwi", "milie", "kappy", "lily"];
 
+    private static readonly (string State, bool Mirrored) change_img_to_1 = ("front_walk", true);
+    private static readonly (string State, bool Mirrored) change_img_to_1_rotate = ("front_walk", false);
+    private static readonly (string State, bool Mirrored) change_img_to_2 = ("back_walk", true);
+    private static readonly (string State, bool Mirrored) change_img_to_2_rotate = ("back_walk", false);
+
+    /// <summary>In the order of <see cref="Heading"/>.</summary>
+    private static readonly (string State, bool Mirrored)[] Walking = [change_img_to_1_rotate, change_img_to_1, change_img_to_2_rotate, change_img_to_2];
+
     public static Vector2 BubblePlace => new(-0.2697187f, 1.959922f);
 
     public static Vector2 ItemPlace => new(-0.28f, 2.08f);
@@ -27,6 +35,8 @@ public sealed class resort_customer(LevelContext level, string cust_name) : Comp
 
     /// <summary>The guest's room, from the room choice on.</summary>
     public resort_rooms? AllottedRoom { get; set; }
+
+    public string alloted_room_name => AllottedRoom?.Object.Name ?? "";
 
     /// <summary>A request is shown and waits to be served.</summary>
     public bool requesting_item { get; private set; }
@@ -87,8 +97,11 @@ public sealed class resort_customer(LevelContext level, string cust_name) : Comp
         request_item.SetShown(shown);
     }
 
-    public void Walk(Heading heading) =>
-        Pose(heading is Heading.DownLeft or Heading.DownRight ? "front_walk" : "back_walk", mirrored: heading is Heading.DownRight or Heading.UpLeft);
+    public void Walk(Heading heading)
+    {
+        var (state, mirrored) = Walking[(int)heading];
+        Pose(state, mirrored);
+    }
 
     /// <summary>Stopped in the reception queue.</summary>
     public void waiting_counter_anim() => Pose("waiting_counter", mirrored: true);

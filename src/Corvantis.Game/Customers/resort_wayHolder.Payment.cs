@@ -20,6 +20,9 @@ public partial class resort_wayHolder
     /// <summary>The guest vanishes at the end of its route.</summary>
     public bool end_customer { get; private set; }
 
+    /// <summary>A guest who leaves does so from the desk, never having had a room.</summary>
+    private bool without_entry_exit => this_customer.AllottedRoom is null;
+
     /// <summary>Collects the bill with the rent, books it and sends the guest out.</summary>
     public void player_collect_money()
     {
@@ -36,7 +39,7 @@ public partial class resort_wayHolder
 
         level.ps_obj.player_collect_money += total_money_given;
         manager.customer_served++;
-        level.uiob.counter_amount_anim(Room.Object.Name);
+        level.uiob.counter_amount_anim(this_customer.alloted_room_name);
         exit_customer_here();
     }
 
@@ -69,7 +72,7 @@ public partial class resort_wayHolder
     }
 
     protected virtual List<wayPoint> ExitRoute() =>
-        this_customer.AllottedRoom is { } room ? Routes.FromRoomToStreet(room.counter_number) : Routes.FromDeskToStreet();
+        without_entry_exit ? Routes.FromDeskToStreet() : Routes.FromRoomToStreet(Room.counter_number);
 
     /// <summary>Runs once for every guest but a companion, paid or not.</summary>
     protected virtual void exit_customer_here()
@@ -79,7 +82,7 @@ public partial class resort_wayHolder
         end_customer = exit_customer = true;
         VacateRoom();
         this_customer.SetBubbleShown(false);
-        manager.isGenerateCustomer |= this_customer.AllottedRoom is null;
+        manager.isGenerateCustomer |= without_entry_exit;
         moving(ExitRoute());
         LeadCompanionOut();
 

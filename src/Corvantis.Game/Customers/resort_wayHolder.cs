@@ -52,8 +52,8 @@ public partial class resort_wayHolder(LevelContext level) : Component, IWaypoint
 
     public virtual void Call(string operation)
     {
-        if (operation == "add_wait_on_reception")
-            add_bar_to_customer();
+        if (operation == nameof(add_wait_on_reception))
+            add_wait_on_reception();
         else if (operation == nameof(reset_customer_queue_onreception))
             reset_customer_queue_onreception();
     }
@@ -196,6 +196,8 @@ public partial class resort_wayHolder(LevelContext level) : Component, IWaypoint
             Start(pay_add_bar_wait());
         }
     }
+
+    private void add_wait_on_reception() => add_bar_to_customer();
 
     /// <summary>Holds the guest where it is, showing an invoice.</summary>
     private void reset_customer_queue_onreception()

@@ -24,8 +24,8 @@ public sealed class ArrivalActions(LevelContext level, Stance stanceAtCarpet) : 
             case nameof(add_item_in_cart): add_item_in_cart(); break;
             case nameof(reached_dustbin): reached_dustbin(); break;
             case nameof(get_lagguage): get_lagguage(); break;
-            case "sofa1_request_fn": ServeSofa(Stance.right, Player.sofa1_request_customer); break;
-            case "sofa2_request_fn": ServeSofa(Stance.front, Player.sofa2_request_customer); break;
+            case nameof(sofa1_request_fn): sofa1_request_fn(); break;
+            case nameof(sofa2_request_fn): sofa2_request_fn(); break;
         }
     }
 
@@ -63,6 +63,10 @@ public sealed class ArrivalActions(LevelContext level, Stance stanceAtCarpet) : 
         guest.total_money_given += luggage ? LuggageTip : PriceOf(request);
         guest.remove_food_item_gen_next();
     }
+
+    private void sofa1_request_fn() => ServeSofa(Stance.right, Player.sofa1_request_customer);
+
+    private void sofa2_request_fn() => ServeSofa(Stance.front, Player.sofa2_request_customer);
 
     private void ServeSofa(Stance stance, resort_wayHolder? guest)
     {

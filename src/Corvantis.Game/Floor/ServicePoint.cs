@@ -8,11 +8,12 @@ public abstract class ServicePoint(LevelContext level) : Component, ITappable
 
     public TapArea Area => field ??= Object.Get<TapArea>();
 
-    public virtual bool IsQueued => Level.ps_obj.Food_counter_name_list.Contains(QueueName);
+    public virtual bool IsQueued => Level.ps_obj.Food_counter_name_list.Contains(counter_name);
 
     protected LevelContext Level => level;
 
-    protected virtual string QueueName => Object.Name;
+    /// <summary>Its name in the tap queue.</summary>
+    protected virtual string counter_name => Object.Name;
 
     /// <summary>The player's latest path leads here, or ended here.</summary>
     public bool IsPlayersDestination => Level.wphold.desti_point_val == counter_number;
@@ -31,7 +32,7 @@ public abstract class ServicePoint(LevelContext level) : Component, ITappable
     {
         var player = Level.ps_obj;
         player.Food_counter_filling_list.Add(counter_number);
-        player.Food_counter_name_list.Add(QueueName);
+        player.Food_counter_name_list.Add(counter_name);
         SetMarksShown(showMarks);
         SetOrderNumber(player.Food_counter_filling_list.Count);
         Level.wphold.click_on_item();

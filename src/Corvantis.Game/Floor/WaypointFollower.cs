@@ -183,7 +183,13 @@ public abstract class WaypointFollower : Component
     /// <summary>Turns the object towards the target, at once or by degrees, and moves it the way it then points.</summary>
     private void Steer()
     {
-        var way = targetPosition - Object.Position;
+        SmoothLookAt2D(targetPosition - Object.Position);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Object.Rotation));
+        Object.Position += new Vector2(cos, sin) * MathF.Min(movementSpeed * Stage.DeltaTime, DistanceToTarget);
+    }
+
+    private void SmoothLookAt2D(Vector2 way)
+    {
         var turn = float.Ieee754Remainder(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - Object.Rotation, 360);
         Object.Rotation += turn * followingType switch
         {
@@ -192,7 +198,5 @@ public abstract class WaypointFollower : Component
             FollowType.SmoothFacing => Stage.DeltaTime,
             _ => Stage.DeltaTime * damping,
         };
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Object.Rotation));
-        Object.Position += new Vector2(cos, sin) * MathF.Min(movementSpeed * Stage.DeltaTime, way.Length());
     }
 }

@@ -104,8 +104,10 @@ public sealed class resort_player(LevelContext level) : Component
     public void ReleaseHeldBackRoom()
     {
         var room = level.Room(HeldBackRoom);
-        if (disable_room.Remove(room))
-            all_rooms.Add(room);
+        if (!disable_room.Remove(room))
+            return;
+        all_rooms.Add(room);
+        room.JoinOpenChoice();
     }
 
     protected override void OnCreated() => level.Game.Prefs.Ensure(level.Resort.Keys.Upgrade(level.Resort.CartItem), 1);

@@ -62,8 +62,12 @@ public sealed class resort_rooms(LevelContext level, int store_counter_number) :
         Object["garbage"].Hide();
         garbage_in_room = false;
         isroom_empty = true;
+        JoinOpenChoice();
+    }
 
-        // A room that comes free while a guest is choosing can be chosen, and must not go on looking taken.
+    /// <summary>A room that comes free while a guest is choosing can be chosen, and must not go on looking taken.</summary>
+    public void JoinOpenChoice()
+    {
         if (Level.ps_obj.room_req_customer is not null)
             ShowChoice(offered: true);
     }
@@ -72,11 +76,13 @@ public sealed class resort_rooms(LevelContext level, int store_counter_number) :
     {
         upgrade_value = Level.UpgradeOf($"room{store_counter_number}");
         Level.Game.Prefs.Set(Level.Resort.Keys.Upgrade(Object.Name), upgrade_value);
-        Object.ShowUpgrade(upgrade_value);
+        chk_rightUpgraded_room();
         Object.Find("room_grey")?.SetShown(!IsOwned);
         if (!IsOwned)
             Area.Enabled = Enabled = false;
     }
+
+    private void chk_rightUpgraded_room() => Object.ShowUpgrade(upgrade_value);
 
     private void Assign(resort_wayHolder guest)
     {

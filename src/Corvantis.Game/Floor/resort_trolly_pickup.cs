@@ -13,7 +13,7 @@ public sealed class resort_trolly_pickup(LevelContext level, int carpetNumber, i
 
     public override bool IsQueued => Level.ps_obj.trolly_carpet_select.Contains(Object.Name);
 
-    protected override string QueueName => Items.Luggage(carpetNumber);
+    protected override string counter_name => Items.Luggage(carpetNumber);
 
     public override void OnTap()
     {
@@ -39,7 +39,7 @@ public sealed class resort_trolly_pickup(LevelContext level, int carpetNumber, i
         Object.Hide();
         HideMarks();
         var player = Level.ps_obj;
-        if (player.trolly_carpet_select.Remove(Object.Name) && player.Food_counter_name_list.LastIndexOf(QueueName) is > 0 and var entry)
+        if (player.trolly_carpet_select.Remove(Object.Name) && player.Food_counter_name_list.LastIndexOf(counter_name) is > 0 and var entry)
             Level.wphold.RemoveEntry(entry);
     }
 }

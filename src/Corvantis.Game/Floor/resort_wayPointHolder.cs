@@ -69,7 +69,9 @@ public class resort_wayPointHolder(LevelContext level, wayPoint start_way) : Com
     /// <summary>Goes round by the end that is nearer to the destination; only a tie is settled by where the player stands.</summary>
     private List<wayPoint> PathAcross(Place current, Place destination)
     {
-        var byFirstEnds = destination.Before < destination.After || (destination.Before == destination.After && current.Before < current.After);
+        var (curr_start_index, curr_end_index) = (current.Before, current.After);
+        var (dest_start_index, dest_end_index) = (destination.Before, destination.After);
+        var byFirstEnds = dest_start_index == dest_end_index ? curr_start_index < curr_end_index : dest_start_index < dest_end_index;
         wayPoint[] junction = current.ChainName == SofaChain || destination.ChainName == SofaChain ? [Named(byFirstEnds ? "1_1" : "1_2")] : [];
         return byFirstEnds
             ? [.. current.ToFirstEnd, .. junction, .. destination.ToFirstEnd.Reverse()]

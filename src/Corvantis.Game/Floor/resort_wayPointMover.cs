@@ -26,6 +26,12 @@ public sealed class resort_wayPointMover(LevelContext level) : WaypointFollower,
     protected override void OnPathEnded()
     {
         level.ps_obj.Poses.Stand();
+        remove_item();
+    }
+
+    /// <summary>Takes the place just reached off the tap queue, and sets out for the next.</summary>
+    private void remove_item()
+    {
         level.wphold.remove_food_item();
         level.wphold.click_on_item();
     }

@@ -1,0 +1,88 @@
+using Corvantis.Game.Floor;
+
+namespace Corvantis.Game.Tests.Floor;
+
+public class PathTests
+{
+    [Theory]
+    [InlineData("city", null, 6, "start 1_2 8 7 6")]
+    [InlineData("city", null, 18, "3_2 1_2 2_2 19 18")]
+    [InlineData("city", 12, 12, "12")]
+    [InlineData("city", 14, 11, "14 13 12 11")]
+    [InlineData("city", 6, 12, "6 5 4 3 2 1 1_1 2_1 11 12")]
+    [InlineData("city", 18, 7, "18 19 2_2 1_2 8 7")]
+    [InlineData("city", 12, 30, "12 11 2_1 1_1 3_1 30")]
+    [InlineData("city", 30, 19, "30 31 3_2 1_2 2_2 19")]
+    [InlineData("city", 12, 15, "12 13 14 15")]
+    [InlineData("city", 2, 15, "2 1 1_1 2_1 11 12 13 14 15")]
+    [InlineData("city", 7, 15, "7 8 1_2 2_2 19 18 17 16 15")]
+    [InlineData("beach", 6, 19, "6 7 1_2 2_2 19")]
+    [InlineData("beach", 6, 9, "6 7 8 9")]
+    [InlineData("beach", 9, 19, "9 1_2 2_2 19")]
+    public void A_path_goes_round_by_the_end_nearer_to_its_destination(string resort, int? from, int to, string path) =>
+        Assert.Equal(path, Shift.Codes(new Shift(Shift.ResortOf(resort)).PathOf(from, to)));
+
+    [Fact]
+    public void Taps_queue_once_each_and_their_numbers_count_down()
+    {
+        var shift = new Shift(Resort.City);
+        string[] places = ["Food6", "room12", "sofa31"];
+        foreach (var place in (string[])[.. places, "room12"])
+            shift.Play.Tap(place);
+        Assert.Equal(["1", "2", "3"], places.Select(MarkOf));
+
+        shift.Play.WaitUntil(() => shift.Player.Player_cart_health == 1);
+        Assert.Equal(["", "1", "2"], places.Select(MarkOf));
+
+        shift.Go();
+        Assert.Equal(["", "", ""], places.Select(MarkOf));
+        Assert.Equal(shift.Level.Waypoint("waypoint 31").Position, shift.Player.Object.Position);
+
+        string MarkOf(string place) => shift.Play.IsShown($"{place}/order_img") ? shift.Play.TextOf($"{place}/orderNumber") : "";
+    }
+
+    [Theory]
+    [InlineData("room11", "left_down1", "left_up1")]
+    [InlineData("room19", "right_down", "right_up2")]
+    public void The_player_changes_floor_out_of_sight_and_the_doors_shut_behind_her(string room, string lower, string upper)
+    {
+        var shift = new Shift(Resort.City);
+        shift.Go("Food6");
+        Sprite[] halves = [.. shift.Play[lower].Children.Concat(shift.Play[upper].Children).Select(half => half.Get<Sprite>())];
+        HashSet<Sprite> opened = [];
+        shift.Play.Ticked += () =>
+        {
+            opened.UnionWith(halves.Where(half => half.Fill == 0));
+            Assert.False(shift.Player.Object.Position.Y is > -0.5f and < 1.3f && shift.Play.IsShown("Player/p_img"));
+        };
+
+        shift.Go(room, room == "room11" ? "Food1" : "Food6");
+        shift.Play.Wait(1);
+
+        Assert.Equal(4, opened.Count);
+        Assert.All(halves, half => Assert.Equal(1, half.Fill));
+        Assert.True(shift.Play.IsShown("Player/p_img"));
+    }
+
+    [Fact]
+    public void A_door_that_is_opened_again_at_any_moment_never_jumps_and_ends_shut()
+    {
+        var shift = new Shift(Resort.City);
+        var half = shift.Play["left_down1/l_l_side"];
+        var fill = 1f;
+        shift.Play.Ticked += () =>
+        {
+            Assert.InRange(half.Get<Sprite>().Fill - fill, -0.21f, 0.21f);
+            fill = half.Get<Sprite>().Fill;
+        };
+        for (var ticks = 1; ticks < 55; ticks += 3)
+        {
+            half.Get<resort_lift_anim>().open_door();
+            shift.Play.Wait(ticks * World.TickSeconds);
+            half.Get<resort_lift_anim>().open_door();
+            shift.Play.WaitUntil(() => fill == 0, seconds: 0.5f);
+            shift.Play.Wait(1);
+            Assert.Equal(1, fill);
+        }
+    }
+}
