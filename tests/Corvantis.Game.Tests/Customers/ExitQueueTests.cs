@@ -45,7 +45,10 @@ public class ExitQueueTests
             {
                 var bar = guest.Patience;
                 Assert.False(guest.HasPaid && (bar.fillbar.IsShown || guest.this_customer.request_bg.IsShown));
-                Assert.True(guest.HasPaid || bar.bar_value - bars.GetValueOrDefault(guest) is var rise && rise >= 0 && rise < 1.5f * World.TickSeconds / bar.wait_time);
+
+                // A second arrival at the counter would start the bar again, or fill it twice as fast.
+                if (guest is { customer_pay_wait: true, HasPaid: false })
+                    Assert.Equal(1, (bar.bar_value - bars.GetValueOrDefault(guest)) * bar.wait_time * World.TicksPerSecond, 0.1f);
                 bars[guest] = bar.bar_value;
             }
         };
