@@ -167,7 +167,6 @@ public sealed unsafe class Renderer : IDisposable
         var count = Outline.Trace(texture, sprite?.FillStyle ?? default, sprite?.Fill ?? 1, corners);
         var placement = Placement(item, texture, blend);
         var color = texture.Tinted(ColorOf(item));
-        var area = texture.Area;
 
         var vertices = stackalloc SDL_Vertex[Outline.MostCorners];
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
@@ -179,7 +178,7 @@ public sealed unsafe class Renderer : IDisposable
             {
                 position = new() { x = point.X, y = point.Y },
                 color = color,
-                tex_coord = new() { x = (corners[i].X - area.Left) / area.Width, y = (corners[i].Y - area.Top) / area.Height },
+                tex_coord = texture.OnSheet(corners[i]),
             };
         }
         if (!world.IntersectsWith(new(min.X, min.Y, max.X, max.Y)))

@@ -1,29 +1,43 @@
+using System.Buffers;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Corvantis.Desktop.Drawing;
 
-/// <summary>A raster that has been handed to the graphics device.</summary>
+/// <summary>A raster that has been handed to the graphics device, on a shared sheet or on one of its own.</summary>
 internal sealed unsafe class Texture : IDisposable
 {
+    private readonly List<Sheet> shared;
+    private readonly Sheet sheet;
     private readonly bool isPremultiplied;
 
-    public Texture(SDL_Renderer* renderer, Raster raster, float pixelsPerUnit)
+    /// <summary>Its place on a shared sheet, which includes a rim of one pixel.</summary>
+    private readonly SKRectI? place;
+
+    public Texture(SDL_Renderer* renderer, List<Sheet> shared, Raster raster, float pixelsPerUnit)
     {
+        this.shared = shared;
         (Area, Frame, IsOpaque, PixelsPerUnit) = (raster.Inked, raster.Frame, raster.IsOpaque, pixelsPerUnit);
-        Handle = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, Area.Width, Area.Height);
-        if (Handle is null)
-            throw new SdlException($"A texture of {Area.Width} by {Area.Height} pixels could not be made");
 
         // SDL's software renderer, the last resort without a graphics driver, cannot turn or mirror premultiplied pixels.
         isPremultiplied = SDL_GetRendererName(renderer) != "software";
         if (!isPremultiplied)
             raster.Unpremultiply();
-        SDL_UpdateTexture(Handle, null, raster.Address, raster.RowBytes);
+
+        if (Sheet.CanShare(Area.Size))
+        {
+            (sheet, place) = Reserve(renderer, new(Area.Width + 2, Area.Height + 2));
+            WriteWithRim(raster, place.Value);
+        }
+        else
+        {
+            sheet = new(renderer, Area.Size);
+            sheet.Write(SKRectI.Create(Area.Size), raster.Address, raster.RowBytes);
+        }
     }
 
-    public SDL_Texture* Handle { get; }
+    public SDL_Texture* Handle => sheet.Handle;
 
     /// <summary>Where its pixels lie around the pivot.</summary>
     public SKRectI Area { get; }
@@ -35,6 +49,14 @@ internal sealed unsafe class Texture : IDisposable
     public float PixelsPerUnit { get; }
     public long Bytes => 4L * Area.Width * Area.Height;
 
+    /// <summary>Where a point of <see cref="Area"/> lies on the sheet, from 0 to 1.</summary>
+    public SDL_FPoint OnSheet(Vector2 point)
+    {
+        var corner = place is { } taken ? new Vector2(taken.Left + 1, taken.Top + 1) : default;
+        var share = Vector2.Clamp((corner + point - new Vector2(Area.Left, Area.Top)) / sheet.Size, Vector2.Zero, Vector2.One);
+        return new() { x = share.X, y = share.Y };
+    }
+
     /// <summary>Chooses how the next drawing is blended, and returns the colour for its corners.</summary>
     public SDL_FColor Tinted(Color tint)
     {
@@ -44,5 +66,40 @@ internal sealed unsafe class Texture : IDisposable
         return new() { r = tint.R * weight, g = tint.G * weight, b = tint.B * weight, a = tint.A };
     }
 
-    public void Dispose() => SDL_DestroyTexture(Handle);
+    public void Dispose()
+    {
+        if (place is { } taken)
+            sheet.Release(taken);
+        if (!sheet.IsEmpty)
+            return;
+        shared.Remove(sheet);
+        sheet.Dispose();
+    }
+
+    private (Sheet, SKRectI) Reserve(SDL_Renderer* renderer, SKSizeI size)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == shared.Count)
+                shared.Add(new(renderer, Sheet.SharedSize));
+            if (shared[i].Reserve(size) is { } free)
+                return (shared[i], free);
+        }
+    }
+
+    /// <summary>The rim repeats the outermost pixels, so that smoothing never reaches into a neighbour.</summary>
+    private void WriteWithRim(Raster raster, SKRectI to)
+    {
+        var pixels = ArrayPool<uint>.Shared.Rent(to.Width * to.Height);
+        for (var y = 0; y < to.Height; y++)
+        {
+            var source = new ReadOnlySpan<uint>((void*)(raster.Address + Math.Clamp(y - 1, 0, Area.Height - 1) * raster.RowBytes), Area.Width);
+            var row = pixels.AsSpan(y * to.Width, to.Width);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        fixed (uint* first = pixels)
+            sheet.Write(to, (nint)first, to.Width * sizeof(uint));
+        ArrayPool<uint>.Shared.Return(pixels);
+    }
 }

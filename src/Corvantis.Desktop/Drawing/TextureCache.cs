@@ -24,6 +24,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
 
     private readonly Dictionary<Artwork, Slot?[]> slots = [];
     private readonly List<Slot> painting = [];
+    private readonly List<Sheet> sheets = [];
     private long sweep;
     private long sceneBegan;
     private long bytes;
@@ -151,7 +152,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         (slot.Work, slot.Painting) = (null, null);
         painting.Remove(slot);
         using var raster = work.Value;
-        Replace(slot, raster is null ? null : new Texture(renderer, raster, slot.PixelsPerUnit));
+        Replace(slot, raster is null ? null : new Texture(renderer, sheets, raster, slot.PixelsPerUnit));
     }
 
     private void Replace(Slot slot, Texture? texture)
