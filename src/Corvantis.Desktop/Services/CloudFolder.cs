@@ -38,7 +38,7 @@ public sealed class CloudFolder(string root, Installation installation, GameThre
     public void LoadScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>> loaded)
     {
         var board = BoardPath(leaderboardId);
-        Ask(() => Directory.Exists(board) ? [.. Directory.GetFiles(board, "*" + ScoreEnding).Select(ReadScore).OfType<LeaderboardEntry>()] : [], [], loaded);
+        Ask(() => Directory.Exists(board) ? [.. Directory.GetFiles(board, "*" + ScoreEnding).Select(ReadScoreIfAble).OfType<LeaderboardEntry>()] : [], [], loaded);
     }
 
     /// <summary>Sync programs keep the loser of a conflict under a longer name, so any such file is an unmerged version.</summary>
@@ -104,6 +104,19 @@ public sealed class CloudFolder(string root, Installation installation, GameThre
         return int.TryParse(ReadBytes(path), CultureInfo.InvariantCulture, out var best) && best >= 0
             ? new($"#{string.Concat(id.Where(char.IsAsciiHexDigit).Take(6)).ToUpperInvariant()}", best, IsOwn: id == installation.Id)
             : null;
+    }
+
+    /// <summary>One file that is locked, or is another user's, must not empty the whole leaderboard.</summary>
+    private LeaderboardEntry? ReadScoreIfAble(string path)
+    {
+        try
+        {
+            return ReadScore(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private string SnapshotPath(string name) => Path.Combine(root, name + SnapshotEnding);

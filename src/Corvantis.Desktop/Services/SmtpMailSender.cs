@@ -1,8 +1,10 @@
+using System.Net.Security;
 using Corvantis.Desktop.Storage;
 using Corvantis.Game.Platform;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
+using MimeKit.Utils;
 
 namespace Corvantis.Desktop.Services;
 
@@ -22,7 +24,14 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
 {
     private const int TimeoutMilliseconds = 1_000_000;
 
+    // The greeting and the message's id would otherwise carry the computer's name, which is often its owner's.
+    private const string GreetingAddress = "127.0.0.1";
+    private const string MessageIdDomain = "localhost";
+
     private readonly Errands errands = new(faults);
+
+    /// <summary>Decides whether the server's certificate is trusted. Without it the system decides.</summary>
+    public RemoteCertificateValidationCallback? TrustsCertificate { get; init; }
 
     public void Send(string subject, string body, Action<string?> done)
     {
@@ -45,7 +54,7 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
 
     private MimeMessage Compose(string subject, string body)
     {
-        var message = new MimeMessage { Subject = subject, Body = new TextPart("plain") { Text = body } };
+        var message = new MimeMessage { MessageId = MimeUtils.GenerateMessageId(MessageIdDomain), Subject = subject, Body = new TextPart("plain") { Text = body } };
         if (MailboxAddress.TryParse(settings.Mailbox, out var mailbox))
         {
             message.From.Add(mailbox);
@@ -60,7 +69,7 @@ public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThr
         string? error = null;
         try
         {
-            using var client = new SmtpClient { Timeout = TimeoutMilliseconds };
+            using var client = new SmtpClient { Timeout = TimeoutMilliseconds, LocalDomain = GreetingAddress, ServerCertificateValidationCallback = TrustsCertificate };
             await client.ConnectAsync(settings.Host ?? throw new InvalidOperationException("No mail server is set."), settings.Port, SecureSocketOptions.StartTlsWhenAvailable);
             if (settings.Password is not null)
                 await client.AuthenticateAsync(settings.Mailbox, settings.Password);

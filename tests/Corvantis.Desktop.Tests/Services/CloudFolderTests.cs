@@ -30,6 +30,7 @@ public sealed class CloudFolderTests : ServiceTest
         });
 
         File.WriteAllBytes(Path.Combine(Assert.Single(Directory.GetDirectories(Cloud)), "stranger.score"), [0xff, 0, 7]);
+        using var locked = File.Open(Path.Combine(Directory.GetDirectories(Cloud)[0], "syncing.score"), FileMode.Create, FileAccess.Write, FileShare.None);
         Play("laptop", coins: 0, game =>
         {
             var entries = Answer<IReadOnlyList<LeaderboardEntry>>(done => game.Platform.GameServices.LoadScores("../coins", done));

@@ -22,19 +22,35 @@ public sealed class SmtpMailSenderTests : ServiceTest
     private readonly int port = FreePort();
     private readonly CancellationTokenSource stop = new();
     private readonly PostOffice office = new();
+    private X509Certificate2? trusted;
 
     private string Outbox => Path.Combine(Root, "outbox");
 
-    [Fact]
-    public void An_accepted_mail_arrives_whole_and_leaves_the_outbox()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_accepted_mail_arrives_whole_and_leaves_the_outbox(bool offersStartTls)
     {
-        Serve();
+        trusted = offersStartTls ? SelfSigned() : null;
+        Serve(trusted);
 
         Assert.Null(Send("127.0.0.1", Password));
 
+        Assert.Equal(offersStartTls, office.WasEncrypted);
         var mail = Assert.Single(office.Received);
         Assert.Equal((Mailbox, Mailbox, "Corvantis/Android", Words), (mail.From.ToString(), mail.To.ToString(), mail.Subject, mail.TextBody?.Trim()));
         Assert.Empty(Directory.GetFiles(Outbox));
+    }
+
+    [Fact]
+    public void A_mail_does_not_give_away_the_computer_s_name()
+    {
+        Serve();
+
+        Send("127.0.0.1", Password);
+
+        Assert.Equal("127.0.0.1", office.Greeting);
+        Assert.EndsWith("@localhost", Assert.Single(office.Received).MessageId);
     }
 
     [Theory]
@@ -81,7 +97,10 @@ public sealed class SmtpMailSenderTests : ServiceTest
         new CertificateRequest("CN=127.0.0.1", ECDsa.Create(), HashAlgorithmName.SHA256).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
 
     private SmtpMailSender Sender(string? host, string password) =>
-        new(new() { Host = host, Port = port, Mailbox = Mailbox, Password = password }, Outbox, GameThread, Faults);
+        new(new() { Host = host, Port = port, Mailbox = Mailbox, Password = password }, Outbox, GameThread, Faults)
+        {
+            TrustsCertificate = trusted is null ? null : (_, offered, _, _) => offered?.GetCertHashString() == trusted.Thumbprint,
+        };
 
     private string? Send(string? host, string password)
     {
@@ -97,17 +116,22 @@ public sealed class SmtpMailSenderTests : ServiceTest
         var services = new ServiceProvider();
         services.Add((IMessageStore)office);
         services.Add((IUserAuthenticator)office);
-        _ = new SmtpServer.SmtpServer(new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint.Build()).Build(), services).StartAsync(stop.Token);
+        var server = new SmtpServer.SmtpServer(new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint.Build()).Build(), services);
+        server.SessionCreated += (_, session) => session.Context.CommandExecuting += (_, step) => office.Greeting ??= (step.Command as EhloCommand)?.DomainOrAddress;
+        _ = server.StartAsync(stop.Token);
     }
 
     private sealed class PostOffice : IMessageStore, IUserAuthenticator
     {
         public List<MimeMessage> Received { get; } = [];
         public bool WasGivenAPassword { get; private set; }
+        public bool WasEncrypted { get; private set; }
+        public string? Greeting { get; set; }
 
         public Task<bool> AuthenticateAsync(ISessionContext context, string user, string password, CancellationToken cancellationToken)
         {
             WasGivenAPassword = true;
+            WasEncrypted = context.Pipe.IsSecure;
             return Task.FromResult(user == Mailbox && password == Password);
         }
 

@@ -34,15 +34,15 @@ internal static class PrivacyNotice
             "広告はゲームに内蔵されています。広告サーバーを設定した場合のみ、ランダムなID、ゲームのバージョン、システム、機種、言語が送信されます。",
             "Os anúncios vêm no jogo. Só se um servidor de anúncios for configurado, ele recebe um ID aleatório, a versão do jogo, o sistema, o modelo e o idioma.")),
         ("check", Tone.Gold, new(
-            "Feedback is mailed only when you submit it. Nothing else leaves this computer.",
-            "Feedback wird nur verschickt, wenn du es absendest. Sonst verlässt nichts diesen Computer.",
-            "Votre avis n'est transmis que si vous l'envoyez. Rien d'autre ne quitte cet ordinateur.",
-            "Tu opinión solo se manda cuando tú la envías. Nada más sale de este equipo.",
-            "La tua opinione parte solo quando la invii. Nient'altro lascia questo computer.",
-            "Отзыв уходит, только когда вы его отправляете. Больше ничего не покидает этот компьютер.",
-            "의견은 직접 보낼 때만 전송됩니다. 그 밖의 정보는 이 컴퓨터를 벗어나지 않습니다.",
-            "ご意見は送信したときだけ送られます。それ以外の情報が外部に出ることはありません。",
-            "Sua opinião só é mandada quando você a envia. Nada mais sai deste computador.")),
+            "Feedback is mailed only when you submit it, and is kept here if that fails. Nothing else leaves this computer.",
+            "Feedback wird nur verschickt, wenn du es absendest; misslingt das, bleibt es hier gespeichert. Sonst verlässt nichts diesen Computer.",
+            "Votre avis n'est transmis que si vous l'envoyez ; en cas d'échec, il est conservé ici. Rien d'autre ne quitte cet ordinateur.",
+            "Tu opinión solo se manda cuando tú la envías; si falla, se guarda aquí. Nada más sale de este equipo.",
+            "La tua opinione parte solo quando la invii; se l'invio non riesce, resta salvata qui. Nient'altro lascia questo computer.",
+            "Отзыв уходит, только когда вы его отправляете, а при сбое сохраняется здесь. Больше ничего не покидает этот компьютер.",
+            "의견은 직접 보낼 때만 전송되며, 실패하면 여기에 보관됩니다. 그 밖의 정보는 이 컴퓨터를 벗어나지 않습니다.",
+            "ご意見は送信したときだけ送られ、失敗した場合はここに保存されます。それ以外の情報が外部に出ることはありません。",
+            "Sua opinião só é mandada quando você a envia; se falhar, fica guardada aqui. Nada mais sai deste computador.")),
     ];
 
     /// <summary>Adds "privacy_policy_prompt", hidden, with the button "Panel/accept".</summary>
