@@ -5,7 +5,8 @@ namespace Corvantis.Game.Store;
 /// <summary>The prompt that ends a running upgrade at once, for a gem more than the whole minutes left.</summary>
 public sealed class FinishNowPrompt(RunningGame game, Resort resort) : Component
 {
-    private resort_upgrade_detail counter = null!;
+    /// <summary>The counter that the prompt is about.</summary>
+    private resort_upgrade_detail go_parent = null!;
 
     public required SceneObject finish_now_panel { get; init; }
     public required Portrait counter_img { get; init; }
@@ -15,14 +16,17 @@ public sealed class FinishNowPrompt(RunningGame game, Resort resort) : Component
     /// <summary>The prompt is open.</summary>
     public bool timer_show => finish_now_panel.IsShown;
 
-    private int Cost => counter.min_remaining + 1;
+    /// <summary>The time on the counter's own tag.</summary>
+    private Label go_obj => go_parent.timer_value;
+
+    private int Cost => go_parent.min_remaining + 1;
 
     private upgrade_resort_ui Ui => Object.Get<upgrade_resort_ui>();
 
     public void finish_now_fn(resort_upgrade_detail tapped)
     {
-        counter = tapped;
-        counter_img(counter.counter_name, counter.current_upgrade + 1);
+        go_parent = tapped;
+        counter_img(go_parent.counter_name, go_parent.current_upgrade + 1);
         Ui.Open(finish_now_panel);
         Refresh();
     }
@@ -32,7 +36,7 @@ public sealed class FinishNowPrompt(RunningGame game, Resort resort) : Component
     {
         if (!timer_show)
             return;
-        finish_time_label.Text = counter.timer_value.Text;
+        finish_time_label.Text = go_obj.Text;
         finish_gem_val.SetNumber(Cost);
     }
 
@@ -44,7 +48,7 @@ public sealed class FinishNowPrompt(RunningGame game, Resort resort) : Component
             return;
         }
         game.Sound.Raise(SoundFlag.isamount_transfer);
-        game.StoreOf(resort).FinishNow(counter.counter_no);
+        game.StoreOf(resort).FinishNow(go_parent.counter_no);
     }
 
     /// <summary>Closes this prompt if it is open. Any other prompt stays, and keeps the counters' taps off.</summary>

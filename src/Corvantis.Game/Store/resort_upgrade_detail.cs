@@ -27,14 +27,18 @@ public sealed class resort_upgrade_detail(RunningGame game, Resort resort) : Com
     public int min_remaining => store.SecondsLeft(counter_no) / 60;
 
     /// <summary>The price of the next level.</summary>
-    public int upgrade_amount => Price.Coins[current_upgrade - 1];
+    public int upgrade_amount => upgrade_amount_arr[current_upgrade - 1];
 
     /// <summary>The minutes that the next level takes.</summary>
-    public int gems_amount => Price.Minutes[current_upgrade - 1];
+    public int gems_amount => gems_arr[current_upgrade - 1];
 
     public Label timer_value => field ??= Object["timer_on/timer_value"].Get<Label>();
 
     private ItemPrice Price => PriceList.Of(resort).Items[counter_name];
+
+    private IReadOnlyList<int> upgrade_amount_arr => Price.Coins;
+
+    private IReadOnlyList<int> gems_arr => Price.Minutes;
 
     private upgrade_resort_ui ui_root => field ??= Stage["UI Root"].Get<upgrade_resort_ui>();
 
@@ -68,8 +72,7 @@ public sealed class resort_upgrade_detail(RunningGame game, Resort resort) : Com
     /// <summary>Shows the picture of the present level, and the tag that goes with it.</summary>
     public void set_updated_counter()
     {
-        for (var level = 1; level <= max_upgrade; level++)
-            Object[$"upgrade{level}"].SetShown(level == current_upgrade);
+        update_img_set();
         upgrade_amount_set();
     }
 
@@ -80,6 +83,12 @@ public sealed class resort_upgrade_detail(RunningGame game, Resort resort) : Com
     }
 
     protected override void OnFirstFrame() => set_updated_counter();
+
+    private void update_img_set()
+    {
+        for (var level = 1; level <= max_upgrade; level++)
+            Object[$"upgrade{level}"].SetShown(level == current_upgrade);
+    }
 
     private void ShowFor(float seconds, string child)
     {

@@ -43,10 +43,12 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
     }
 
     /// <summary>Starts the timer of an upgrade that has been paid for; <see cref="CallBackTimer"/> then sets it going.</summary>
-    public void NotificationCalling(int counter_no, int minutes)
+    /// <param name="counter_no">The item.</param>
+    /// <param name="local_gems_amount">The minutes that it takes.</param>
+    public void NotificationCalling(int counter_no, int local_gems_amount)
     {
         SetRunning(counter_no, true);
-        records.Begin(IdOf(counter_no), minutes == 0 ? SecondsWithoutMinutes : minutes * 60);
+        records.Begin(IdOf(counter_no), local_gems_amount == 0 ? SecondsWithoutMinutes : local_gems_amount * 60);
     }
 
     /// <summary>Catches every timer up with real time, completes those that have run out and restarts the countdown.</summary>
@@ -66,7 +68,7 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
     public void FinishNow(int counter_no)
     {
         Complete(counter_no);
-        stop_notification(counter_no);
+        stop_notification(IdOf(counter_no));
     }
 
     protected override void OnFirstFrame()
@@ -115,7 +117,7 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
         var isWatched = Completed is not null;
         if (SecondsLeft(counter_no) > 1)
             SetSecondsLeft(counter_no, SecondsLeft(counter_no) - 1);
-        else if (isWatched)
+        else if (isWatched && !game.App.isnotification_block)
             FinishNow(counter_no);
         else
             Complete(counter_no);
@@ -129,7 +131,7 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
         Completed?.Invoke(counter_no);
     }
 
-    private void stop_notification(int counter_no) => records.Forget(IdOf(counter_no));
+    private void stop_notification(int notification_no) => records.Forget(notification_no);
 
     private int IdOf(int counter_no) => resort.NotificationBase + counter_no;
 

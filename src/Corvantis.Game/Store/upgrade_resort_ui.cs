@@ -174,11 +174,11 @@ public sealed class upgrade_resort_ui(RunningGame game, Resort resort) : Compone
     private void ShowBriefing()
     {
         // A table of its own: the guests it deals are not the ones the level will have, so they take nothing from the game's chance.
-        var table = Level_manager_resort.For(resort, game.Whimsy);
-        table.level_details(Level);
+        var Level_manager_resort_obj = Level_manager_resort.For(resort, game.Whimsy);
+        Level_manager_resort_obj.level_details(Level);
         briefing_panel["Panel/level_no"].Get<Label>().SetNumber(Level);
-        briefing_panel["Panel/target_value"].Get<Label>().SetNumber(table.level_target);
-        briefing_panel["Panel/customer_value"].Get<Label>().SetNumber(table.total_customer);
+        briefing_panel["Panel/target_value"].Get<Label>().SetNumber(Level_manager_resort_obj.level_target);
+        briefing_panel["Panel/customer_value"].Get<Label>().SetNumber(Level_manager_resort_obj.total_customer);
         briefing_panel.Show();
     }
 
