@@ -17,7 +17,15 @@ public sealed class Settings(Func<string, string?> variable)
         StorePageUrl = Read("CORVANTIS_STORE_PAGE_URL") ?? Defaults.StorePageUrl,
         DeveloperPageUrl = Read("CORVANTIS_DEVELOPER_PAGE_URL") ?? Defaults.DeveloperPageUrl,
         LeaderboardId = Read("CORVANTIS_LEADERBOARD_ID") ?? Defaults.LeaderboardId,
-        AdAppId = Read("CORVANTIS_AD_APP_ID") ?? Defaults.AdAppId,
+        appid = Read("CORVANTIS_AD_APP_ID") ?? Defaults.appid,
+        InterstitialPlacement = Read("CORVANTIS_AD_INTERSTITIAL_PLACEMENT") ?? Defaults.InterstitialPlacement,
+        RewardedPlacement = Read("CORVANTIS_AD_REWARDED_PLACEMENT") ?? Defaults.RewardedPlacement,
+        AdZones = new()
+        {
+            InterstitialZoneID = Read("CORVANTIS_AD_INTERSTITIAL_ZONE") ?? Defaults.AdZones.InterstitialZoneID,
+            AdViewZoneID = Read("CORVANTIS_AD_VIEW_ZONE") ?? Defaults.AdZones.AdViewZoneID,
+            CurrencyZoneID = Read("CORVANTIS_AD_CURRENCY_ZONE") ?? Defaults.AdZones.CurrencyZoneID,
+        },
     };
 
     public string CloudFolder => Path.GetFullPath(Read("CORVANTIS_CLOUD_DIR") ?? Path.Combine(DataFolder, "cloud"));

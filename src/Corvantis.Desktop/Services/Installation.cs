@@ -18,7 +18,8 @@ public sealed record Installation(string Id)
         return new($"{id:N}");
     }
 
-    public DeviceFacts Describe()
+    /// <summary>The facts that the ad server is told.</summary>
+    public DeviceFacts getAndroidId()
     {
         var program = typeof(Installation).Assembly;
         return new(

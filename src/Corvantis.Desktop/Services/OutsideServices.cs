@@ -23,7 +23,7 @@ public sealed class OutsideServices : IDisposable
         bus = new(settings.SessionBus);
         notifications = new(bus, folder, TimeProvider.System, faults);
         cloud = new(settings.CloudFolder, installation, gameThread, faults);
-        adServer = new(settings.AdServer, installation.Describe(), gameThread);
+        adServer = new(settings.AdServer, installation.getAndroidId(), gameThread);
         mail = new(settings.Mail, folder.PathOf("outbox"), gameThread, faults);
         browser = new(faults);
     }

@@ -15,24 +15,20 @@ public sealed partial class AdEngine
     /// <summary>How an interstitial is served: 1 plainly, 2 as a video without a reward.</summary>
     public int fulladType { get; private set; } = PlainType;
 
+    private AdNetwork fullAdId => fulladPriority.Current;
+
     /// <summary>Asks for an interstitial.</summary>
     public void fullAd()
     {
         if (!IsOnline)
             return;
         OnInterLoadingAd?.Invoke();
-        if (fulladPriority.Networks.Count == 0 || fulladType is not (PlainType or VideoType))
+        if (fulladPriority.Networks.Count == 0)
             return;
-        rewardedAd = false;
         if (fulladType == PlainType)
-        {
-            fulladPriority.Restart();
-            CheckRequestFullad();
-        }
-        else if (videoadPriority.Networks.Count > 1)
-        {
-            StartVideoRequest();
-        }
+            showIntertetialAd();
+        else if (fulladType == VideoType)
+            intertetialvideoAd();
     }
 
     /// <summary>Where every network reports whether it has loaded an interstitial.</summary>
@@ -48,27 +44,48 @@ public sealed partial class AdEngine
             ShowInterstitial();
     }
 
+    private void showIntertetialAd()
+    {
+        rewardedAd = false;
+        fulladPriority.Restart();
+        CheckRequestFullad();
+    }
+
+    private void intertetialvideoAd()
+    {
+        rewardedAd = false;
+        if (videoadPriority.Networks.Count > 1)
+            StartVideoRequest();
+    }
+
     /// <summary>A network that is not ready ends the request, and leaves the prompt to its time-out.</summary>
     private void CheckRequestFullad()
     {
-        switch (fulladPriority.Current)
+        switch (fullAdId)
         {
             case AdNetwork.Ostrel when ostrel.isInitializeAds:
                 ostrel.Interstitials.LoadInterstitial();
                 break;
             case AdNetwork.Zones when is_ADC_Configured:
-                RequestZone(Constants.InterstitialZoneID);
+                RequestFullad();
                 break;
             case AdNetwork.Placements when placements.IsInitialized:
-                interstitialAd = new(AdFormat.Interstitial) { Answered = showAfterResponse, Closed = () => interstitialAd = null };
-                placements.Load(interstitialAd);
+                LoadFbInterstitial();
                 break;
         }
     }
 
+    private void RequestFullad() => RequestZone(Settings.AdZones.InterstitialZoneID, AdFormat.Interstitial);
+
+    private void LoadFbInterstitial()
+    {
+        interstitialAd = new(AdFormat.Interstitial) { Answered = showAfterResponse, Closed = () => interstitialAd = null };
+        placements.Load(interstitialAd);
+    }
+
     private void ShowInterstitial()
     {
-        switch (fulladPriority.Current)
+        switch (fullAdId)
         {
             case AdNetwork.Ostrel:
                 ostrel.Interstitials.ShowInterstitial();

@@ -16,6 +16,8 @@ public sealed partial class AdEngine
     /// <summary>A video has earned its reward; the reward prompt clears this.</summary>
     public bool startappReward { get; set; }
 
+    private AdNetwork rewardAdId => videoadPriority.Current;
+
     /// <summary>Asks for a rewarded video.</summary>
     public void videoAd()
     {
@@ -62,19 +64,21 @@ public sealed partial class AdEngine
     /// <summary>A network that is not ready ends the request, and leaves the prompt to its time-out.</summary>
     private void CheckRequestVideoad()
     {
-        switch (videoadPriority.Current)
+        switch (rewardAdId)
         {
             case AdNetwork.Ostrel when ostrel.isInitializeAds:
                 ostrel.Videos.LoadRewarded();
                 break;
             case AdNetwork.Zones when is_ADC_Configured:
-                RequestZone(Constants.CurrencyZoneID);
+                RequestvideoAd();
                 break;
             case AdNetwork.Placements when placements.IsInitialized:
                 LoadRewardedVideo();
                 break;
         }
     }
+
+    private void RequestvideoAd() => RequestZone(Settings.AdZones.CurrencyZoneID, AdFormat.Video);
 
     private void LoadRewardedVideo()
     {
@@ -104,7 +108,7 @@ public sealed partial class AdEngine
 
     private void ShowVideo()
     {
-        switch (videoadPriority.Current)
+        switch (rewardAdId)
         {
             case AdNetwork.Ostrel:
                 ostrel.Videos.ShowRewarded();

@@ -45,6 +45,10 @@ public sealed partial class AdEngine(RunningGame game) : Component
 
     private bool IsOnline => game.Platform.Device.IsInternetReachable;
 
+    private GameSettings Settings => game.Platform.Settings;
+
+    private AdNetwork bannerId => bannerPriority.Current;
+
     /// <summary>Starts a sign-in to the game services, and returns what is known so far.</summary>
     public bool Login()
     {
@@ -61,7 +65,7 @@ public sealed partial class AdEngine(RunningGame game) : Component
     protected override void OnCreated()
     {
         var house = Stage.Kept["HouseAds_root"].Get<HouseAds>();
-        ostrel = new(new OstrelClient(house), this, Object.Get<Ostrel_Analytics>());
+        ostrel = new(new OstrelClient(house), this, Object.Get<Ostrel_Analytics>(), Settings.InterstitialPlacement, Settings.RewardedPlacement);
         placements = new(house);
         zones = new(house) { RequestFilled = OnZoneFilled, RequestFailed = OnZoneFailed, RewardGranted = Reward };
         Login();
@@ -70,20 +74,26 @@ public sealed partial class AdEngine(RunningGame game) : Component
     protected override void OnFirstFrame()
     {
         game.Platform.Device.KeepAwake();
-        Fetch("/sdk/banner.aspx", bannerPriority.Read, () => bannerPriority.NamedAny ? [bannerPriority.Current] : []);
-        Fetch("/sdk/inter.aspx", ReadInterstitialReply, () => fulladPriority.Networks);
-        Fetch("/sdk/reward.aspx", videoadPriority.Read, () => videoadPriority.Networks);
+        FetchBannerDetail();
+        FetchIntertetialDetail();
+        FetchVideoAddDetail();
     }
 
+    private void FetchBannerDetail() => Fetch("/sdk/banner.aspx", bannerPriority.Read, initializebannerSdk);
+
+    private void FetchIntertetialDetail() => Fetch("/sdk/inter.aspx", ReadInterstitialReply, initializefulladSdk);
+
+    private void FetchVideoAddDetail() => Fetch("/sdk/reward.aspx", videoadPriority.Read, initializevideoadSdk);
+
     /// <summary>Asks the server about one format. With or without a reply, that format's networks are then started.</summary>
-    private void Fetch(string path, Action<string> read, Func<IEnumerable<AdNetwork>> wanted)
+    private void Fetch(string path, Action<string> read, Action startNetworks)
     {
         var server = game.Platform.AdServer;
         var device = server.Device;
         KeyValuePair<string, string>[] form =
         [
             new("id", device.deviceId),
-            new("AppId", game.Platform.Settings.AdAppId),
+            new("AppId", Settings.appid),
             new("appver", device.versionName),
             new("osver", device.osVersion),
             new("model", device.model),
@@ -94,7 +104,7 @@ public sealed partial class AdEngine(RunningGame game) : Component
         {
             if (reply is not null)
                 read(reply);
-            StartNetworks(wanted());
+            startNetworks();
         });
     }
 
@@ -109,6 +119,13 @@ public sealed partial class AdEngine(RunningGame game) : Component
             fulladPriority.Read(parts[0]);
     }
 
+    /// <summary>Of the banner's networks only the first is started.</summary>
+    private void initializebannerSdk() => StartNetworks(bannerPriority.NamedAny ? [bannerId] : []);
+
+    private void initializefulladSdk() => StartNetworks(fulladPriority.Networks);
+
+    private void initializevideoadSdk() => StartNetworks(videoadPriority.Networks);
+
     private void StartNetworks(IEnumerable<AdNetwork> wanted)
     {
         if (wanted.Contains(AdNetwork.Zones) && !is_ADC_Configured)
@@ -119,18 +136,21 @@ public sealed partial class AdEngine(RunningGame game) : Component
             ostrel.InitializeAds();
     }
 
-    private void ConfigureAds() =>
-        zones.Configure([Constants.InterstitialZoneID, Constants.AdViewZoneID, Constants.CurrencyZoneID], served => is_ADC_Configured |= served.Count > 0);
+    private void ConfigureAds()
+    {
+        var ids = Settings.AdZones;
+        zones.Configure([ids.InterstitialZoneID, ids.AdViewZoneID, ids.CurrencyZoneID], served => is_ADC_Configured |= served.Count > 0);
+    }
 
-    private void RequestZone(string zone)
+    private void RequestZone(string zone, AdFormat format)
     {
         AdcolReqFail = false;
-        zones.Request(zone);
+        zones.Request(zone, format);
     }
 
     private void OnZoneFilled(ZoneAd ad)
     {
-        if (ad.Zone == Constants.CurrencyZoneID)
+        if (ad.Zone == Settings.AdZones.CurrencyZoneID)
         {
             Ad = ad;
             showVideoAfterResponse(true);
@@ -146,7 +166,7 @@ public sealed partial class AdEngine(RunningGame game) : Component
     {
         if (AdcolReqFail)
             return;
-        if (zone == Constants.CurrencyZoneID)
+        if (zone == Settings.AdZones.CurrencyZoneID)
             showVideoAfterResponse(false);
         else
             showAfterResponse(false);

@@ -9,11 +9,13 @@ public sealed class Ostrel_Analytics(IAnalytics analytics) : Component
 
     protected override void OnFirstFrame()
     {
-        Stage.SceneLoaded += Scene_Change;
+        Stage.SceneLoaded += OnSceneLoaded;
         analytics.GameStart();
         analytics.EnablePerformanceReporting();
     }
 
-    private void Scene_Change(Scene scene) =>
-        analytics.Send("Scene Change", [new("Scene Name", scene.Name), new("time_elapsed", (float)(Stage.Time - scene.LoadedAt))]);
+    private void OnSceneLoaded(Scene scene) => Scene_Change(scene.Name);
+
+    private void Scene_Change(string scene_name) =>
+        analytics.Send("Scene Change", [new("Scene Name", scene_name), new("time_elapsed", (float)(Stage.Time - Stage.Scene.LoadedAt))]);
 }

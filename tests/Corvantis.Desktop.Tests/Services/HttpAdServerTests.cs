@@ -19,7 +19,7 @@ public sealed class HttpAdServerTests : ServiceTest
     public void The_game_posts_its_form_once_for_each_format_and_follows_the_replies()
     {
         Serve(200, "6#4~2");
-        var platform = new HeadlessPlatform { Settings = new() { AdAppId = "42" } }.Services with { AdServer = new HttpAdServer(address, Device, GameThread) };
+        var platform = new HeadlessPlatform { Settings = new() { appid = "42" } }.Services with { AdServer = new HttpAdServer(address, Device, GameThread) };
         var game = new RunningGame(new(), platform, seed: 1);
         game.Stage.Settle();
 

@@ -171,6 +171,22 @@ public sealed class AdEngineTests
             events["Ostrel Ads Callback"].Select(values => values.Single()));
     }
 
+    [Fact]
+    public void Network_3_is_asked_for_the_placement_that_is_set_even_where_both_formats_share_it()
+    {
+        platform.Settings = new() { InterstitialPlacement = "shared", RewardedPlacement = "shared" };
+        var play = Arrive();
+
+        play.Game.Ads.fullAd();
+        play.WaitFor("house_ad", 2);
+        play.Tap("house_ad");
+        StartVideo(play);
+        play.Wait(HouseAds.SecondsToRun + 0.5f);
+
+        Assert.True(play.IsShown(Claim));
+        Assert.Equal(2, platform.Analytics.Events.Count(sent => sent.Values is [{ Value: "shared :Show " }]));
+    }
+
     private static void StartVideo(HeadlessGame play)
     {
         play.Tap("ad_colony_btn");

@@ -5,9 +5,6 @@ namespace Corvantis.Game.Ads.Networks;
 /// <summary>The client of network 3, which tells a listener of each step and names the placement concerned.</summary>
 internal sealed class OstrelClient(HouseAds house)
 {
-    public const string InterstitialPlacement = "Interstitial_Android";
-    public const string RewardedPlacement = "Rewarded_Android";
-
     public void Initialize(Action completed)
     {
         if (house.CanStart(AdNetwork.Ostrel))
@@ -22,9 +19,8 @@ internal sealed class OstrelClient(HouseAds house)
             listener.OnOstrelAdsFailedToLoad(placement);
     });
 
-    public void Show(string placement, IOstrelListener listener)
+    public void Show(string placement, AdFormat format, IOstrelListener listener)
     {
-        var format = placement == RewardedPlacement ? AdFormat.Video : AdFormat.Interstitial;
         if (house.TryShow(AdNetwork.Ostrel, format, completed => listener.OnOstrelAdsShowComplete(placement, completed), () => listener.OnOstrelAdsShowClick(placement)))
             listener.OnOstrelAdsShowStart(placement);
         else

@@ -15,24 +15,20 @@ internal sealed class ZoneClient(HouseAds house)
     /// <summary><paramref name="completed"/> is given the zones that will be served.</summary>
     public void Configure(IReadOnlyList<string> zones, Action<IReadOnlyList<string>> completed) => completed(house.CanStart(AdNetwork.Zones) ? zones : []);
 
-    public void Request(string zone) => house.Load(AdNetwork.Zones, loaded =>
+    public void Request(string zone, AdFormat format) => house.Load(AdNetwork.Zones, loaded =>
     {
         if (loaded)
-            RequestFilled(new(zone));
+            RequestFilled(new(zone, format));
         else
             RequestFailed(zone);
     });
 
-    public void Show(ZoneAd ad)
+    public void Show(ZoneAd ad) => house.TryShow(AdNetwork.Zones, ad.Format, completed =>
     {
-        var format = ad.Zone == Constants.CurrencyZoneID ? AdFormat.Video : AdFormat.Interstitial;
-        house.TryShow(AdNetwork.Zones, format, completed =>
-        {
-            if (completed && format == AdFormat.Video)
-                RewardGranted();
-        });
-    }
+        if (completed && ad.Format == AdFormat.Video)
+            RewardGranted();
+    });
 }
 
 /// <summary>An ad that has loaded and waits to be shown.</summary>
-internal sealed record ZoneAd(string Zone);
+internal sealed record ZoneAd(string Zone, AdFormat Format);

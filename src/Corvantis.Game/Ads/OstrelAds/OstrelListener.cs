@@ -5,8 +5,8 @@ namespace Corvantis.Game.Ads.OstrelAds;
 /// <summary>Answers network 3 for both placements: reports each step to analytics, and each outcome to the ad manager.</summary>
 internal abstract class OstrelListener(OstrelClient client, AdEngine engine, Ostrel_Analytics analytics) : IOstrelListener
 {
-    protected const string _interstitialId = OstrelClient.InterstitialPlacement;
-    protected const string _rewardedId = OstrelClient.RewardedPlacement;
+    public required string _interstitialId { get; init; }
+    public required string _rewardedId { get; init; }
 
     public void OnOstrelAdsAdLoaded(string placement)
     {
@@ -30,10 +30,13 @@ internal abstract class OstrelListener(OstrelClient client, AdEngine engine, Ost
     {
         if (!completed)
             return;
-        if (placement == _rewardedId)
+        if (IsRewarded(placement))
             engine.Reward();
         Report(placement, "OnOstrelAdsShowComplete");
     }
+
+    /// <summary>Each listener tries its own placement first, which settles it where the two have the same id.</summary>
+    protected abstract bool IsRewarded(string placement);
 
     protected void Load(string placement)
     {
@@ -44,14 +47,14 @@ internal abstract class OstrelListener(OstrelClient client, AdEngine engine, Ost
     protected void Show(string placement)
     {
         Report(placement, "Show");
-        client.Show(placement, this);
+        client.Show(placement, IsRewarded(placement) ? AdFormat.Video : AdFormat.Interstitial, this);
     }
 
     private void Report(string placement, string step) => analytics.Ostrl_Ads_ANDROID($"{placement} :{step} ");
 
     private void Forward(string placement, bool loaded)
     {
-        if (placement == _rewardedId)
+        if (IsRewarded(placement))
             engine.showVideoAfterResponse(loaded);
         else
             engine.showAfterResponse(loaded);
