@@ -50,7 +50,7 @@ public sealed class HostilePreferenceTests
         {
             var play = Tour(prefs, new() { Notifications = { Blocked = blocked } });
             foreach (var resort in Resort.Both)
-                play.Game.StoreOf(resort).NotificationCalling(blocked ? 1 : 2, minutes: 60);
+                play.Game.StoreOf(resort).NotificationCalling(blocked ? 1 : 2, local_gems_amount: 60);
         }
         return prefs.Snapshot();
     }
