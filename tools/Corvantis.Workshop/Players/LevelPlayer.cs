@@ -8,6 +8,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     private const int TicksBetweenLooks = 2;
     private const float LongestLevel = 900;
     private const float TightSecondsPerGuest = 14;
+    private const float SecondsToArrive = 5;
     private const float SecondsFromDeskToRoom = 6;
 
     /// <summary>What a few levels teach: about how long a bar takes to fill, and where its face changes.</summary>
@@ -177,13 +178,14 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
                 yield return new(wish.Place!, 1) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
         }
 
-        // A guest at the desk is waiting for a room to be cleaned.
+        // Rooms have to be clean before the guest at the desk gives up, and while there is still time for the rest to come.
         var deskGivesUp = view.Wishes.FirstOrDefault(wish => wish.Place is null) is { } waiting ? SecondsLeft(waiting) : float.MaxValue;
+        var cleanBy = MathF.Min(deskGivesUp, view.SecondsOnClock - SecondsToArrive * (guestsToCome + 3));
         foreach (var (room, piece) in view.Rooms.Zip(view.Luggage))
         {
             var luggage = FloorView.PictureOf(piece["case"]);
             if (FloorView.HasGarbage(room) && guestsToCome > 0)
-                yield return new(room, 1.4f) { LeavesGarbage = true, Deadlines = (float.MaxValue, deskGivesUp) };
+                yield return new(room, 1.4f) { LeavesGarbage = true, Deadlines = (float.MaxValue, cleanBy) };
             else if ((piece.IsShown || cart.Contains(luggage)) && wishes.All(wish => wish.Place != room))
                 yield return LuggageAhead(room, luggage, piece.IsShown ? piece : null);
         }
