@@ -41,6 +41,8 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     /// <summary>The result has come up, or the level has been left.</summary>
     public bool IsOver => ended |= hud.IsDestroyed || Results.Any(result => hud.Find(result) is { IsShown: true });
 
+    private bool IsGuestKeptAtDesk => view.Wishes.Any(wish => wish is { Place: null, Bar: > 0.02f });
+
     private float Now => (float)play.Stage.TickCount / World.TicksPerSecond;
 
     /// <summary>Plays until the result image is up.</summary>
@@ -135,8 +137,9 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         return stop is null || isEarly ? null : lastStop = stop;
     }
 
-    /// <summary>Guests only come while the clock runs, so with many still to come, turning rooms over matters more than tips.</summary>
-    private Priorities PrioritiesNow() => guestsToCome > 0 && view.SecondsOnClock < guestsToCome * TightSecondsPerGuest ? Hurried : Careful;
+    /// <summary>Guests only come while the clock runs, so with many still to come, or one kept waiting at the desk, turning rooms over matters more than tips.</summary>
+    private Priorities PrioritiesNow() =>
+        (guestsToCome > 0 && view.SecondsOnClock < guestsToCome * TightSecondsPerGuest) || IsGuestKeptAtDesk ? Hurried : Careful;
 
     /// <summary>Food that nobody is asking for any more goes back.</summary>
     private SceneObject? UnwantedSlot(List<string> cart, List<Errand> errands)
@@ -157,6 +160,9 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         return trip.TryDequeue(out var first) ? first : null;
     }
 
+    /// <summary>The guest who has stayed longest is the nearest to freeing a room.</summary>
+    private float HeadStartOf(SceneObject place) => given.TryGetValue(place, out var since) ? MathF.Max(3 - 1.5f * given.Values.Count(other => other < since), 0) : 1.5f;
+
     /// <summary>For a guest who is still on the way to its room.</summary>
     private Errand LuggageAhead(SceneObject room, string luggage, SceneObject? source)
     {
@@ -168,14 +174,16 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     {
         var cart = view.Cart;
         var wishes = view.Wishes.Where(wish => wish.Place is not null).OrderByDescending(wish => wish.Bar).ToList();
+        var urgency = IsGuestKeptAtDesk ? 4 : PrioritiesNow() == Hurried ? 1 : 0;
         foreach (var wish in wishes)
         {
             var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, SecondsLeft(wish));
+            var weight = 1 + urgency * HeadStartOf(wish.Place!);
             var source = view.SourceOf(wish.Picture);
             if (wish.Picture == FloorView.Cash)
-                yield return new(wish.Place!, 2) { Deadlines = (float.MaxValue, givesUp) };
+                yield return new(wish.Place!, 2 * weight) { Deadlines = (float.MaxValue, givesUp) };
             else if (source is not null || cart.Contains(wish.Picture))
-                yield return new(wish.Place!, 1) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
+                yield return new(wish.Place!, weight) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
         }
 
         // Rooms have to be clean before the guest at the desk gives up, and while there is still time for the rest to come.
@@ -185,7 +193,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         {
             var luggage = FloorView.PictureOf(piece["case"]);
             if (FloorView.HasGarbage(room) && guestsToCome > 0)
-                yield return new(room, 1.4f) { LeavesGarbage = true, Deadlines = (float.MaxValue, cleanBy) };
+                yield return new(room, 1.4f + 2 * urgency) { LeavesGarbage = true, Deadlines = (float.MaxValue, cleanBy) };
             else if ((piece.IsShown || cart.Contains(luggage)) && wishes.All(wish => wish.Place != room))
                 yield return LuggageAhead(room, luggage, piece.IsShown ? piece : null);
         }
