@@ -12,7 +12,9 @@ public sealed class BeachUnlock(RunningGame game, LevelSelect levels)
     public required Picture mode4_img_locked { get; init; }
     public required Picture mode4_img_unlocked { get; init; }
 
-    public bool IsOpen => game.Prefs.GetInt(Keys.BeachUnlock) >= Opened;
+    public bool IsOpen => IsOpenIn(game.Prefs);
+
+    public static bool IsOpenIn(Preferences prefs) => prefs.GetInt(Keys.BeachUnlock) >= Opened;
 
     /// <summary>The first visit to the home screen makes the beach ready to be opened.</summary>
     public void Prepare()

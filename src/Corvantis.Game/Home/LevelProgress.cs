@@ -1,3 +1,5 @@
+using Corvantis.Game.Shell;
+
 namespace Corvantis.Game.Home;
 
 /// <summary>
@@ -18,4 +20,18 @@ public sealed class LevelProgress
     public bool[] UnlocksOf(Resort resort) => resort == Resort.City ? mode3_level_unlock : mode4_level_unlock;
 
     public int[] StarsOf(Resort resort) => resort == Resort.City ? mode3_level_star_value : mode4_level_star_value;
+
+    /// <summary>Takes the unlocks and stars of both resorts as they are stored.</summary>
+    public void ReadFrom(Preferences prefs)
+    {
+        foreach (var resort in Resort.Both)
+        {
+            // A cloud copy may come from a computer where the beach was never opened, and an open resort needs a level to play.
+            var unlocks = prefs.GetBools(resort.Keys.LevelUnlocks, PreferenceDefaults.Unlocks(resort));
+            unlocks[0] |= resort == Resort.City || BeachUnlock.IsOpenIn(prefs);
+            prefs.Set(resort.Keys.LevelUnlocks, unlocks);
+            unlocks.CopyTo(UnlocksOf(resort), 0);
+            prefs.Ensure(resort.Keys.LevelStars, PreferenceDefaults.NoStars).CopyTo(StarsOf(resort), 0);
+        }
+    }
 }

@@ -49,6 +49,7 @@ public sealed class LevelSelect(RunningGame game, Resort resort) : Component, IT
     public void Open()
     {
         game.Prefs.Set(Keys.SelectedMode, Mode);
+        set_level_for_mode3();
         var l_no_3 = Math.Clamp(game.Prefs.GetInt(resort.Keys.CurrentLevel), 1, Resort.LevelCount);
         var tile = Tile(l_no_3);
         tile["level_text"].Get<Animator>().Enabled = true;

@@ -116,16 +116,8 @@ public sealed class home_script(RunningGame game) : Component
         prefs.Ensure(Keys.SelectedMode, 1);
         game.Wallet.EnsureDefaults();
         foreach (var resort in Resort.Both)
-        {
             prefs.Ensure(resort.Keys.CurrentLevel, 1);
-            prefs.Ensure(resort.Keys.LevelStars, PreferenceDefaults.NoStars).CopyTo(game.Progress.StarsOf(resort), 0);
-
-            // A cloud copy may come from a computer where the beach was never opened, and an open resort needs a level to play.
-            var unlocks = prefs.GetBools(resort.Keys.LevelUnlocks, PreferenceDefaults.Unlocks(resort));
-            unlocks[0] |= resort == Resort.City || Beach.IsOpen;
-            prefs.Set(resort.Keys.LevelUnlocks, unlocks);
-            unlocks.CopyTo(game.Progress.UnlocksOf(resort), 0);
-        }
+        game.Progress.ReadFrom(prefs);
         if (prefs.GetInt(Keys.UnlockedLevelCount) <= LastRecountedLevel)
             prefs.Set(Keys.UnlockedLevelCount, 1 + game.Progress.UnlocksOf(Resort.City).Count(unlocked => unlocked));
     }

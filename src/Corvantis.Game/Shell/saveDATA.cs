@@ -137,10 +137,14 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
     /// <summary>Merges the save file into the preferences, and tells whether that worked.</summary>
     private bool ReadGameDataLocally_island1()
     {
-        if (game.Platform.Files.Read(FileName) is not { } text || !SaveMerge.TryMerge(text, game.Prefs))
+        if (game.Platform.Files.Read(FileName) is not { } text)
             return false;
-        if (Stage.Scene.Name == SceneNames.Home)
+        var merged = SaveMerge.TryMerge(text, game.Prefs);
+
+        // Even a merge that breaks off may have brought levels, which the next result would otherwise write over.
+        game.Progress.ReadFrom(game.Prefs);
+        if (merged && Stage.Scene.Name == SceneNames.Home)
             Stage.Load(SceneNames.Home);
-        return true;
+        return merged;
     }
 }

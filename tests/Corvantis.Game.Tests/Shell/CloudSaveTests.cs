@@ -52,6 +52,20 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void Levels_from_a_copy_that_breaks_off_later_outlast_the_next_passed_level()
+    {
+        platform.Cloud.Data = Encoding.ASCII.GetBytes(Encoding.ASCII.GetString(SaveWith(5000)).Replace("5000", "5p00", StringComparison.Ordinal));
+        var way = new Navigator(Arrive());
+        way.Tap($"{Offer}/Panel/load");
+
+        way.GoToStore(Resort.City, level: 1);
+        way.StartLevel(Resort.City);
+        way.Play.EndWith(money: 500).OpenResultPanel();
+
+        Assert.Equal(7, way.Play.Prefs.GetInts(Resort.City.Keys.LevelUnlocks, PreferenceDefaults.NoStars).Sum());
+    }
+
+    [Fact]
     public void Uploads_begin_only_once_the_offer_is_settled()
     {
         var theirs = platform.Cloud.Data = SaveWith(5000);
