@@ -9,5 +9,6 @@ var workshop = new RootCommand("Tools for those who work on Corvantis.")
     new CampaignCommand(),
     new MonkeyCommand(),
     new KillsCommand(),
+    new FirstGameCommand(),
 };
 return workshop.Parse(args).Invoke();

@@ -51,6 +51,9 @@ public sealed class Navigator(HeadlessGame play)
         ArriveInStore(resort);
     }
 
+    /// <summary>Waits for the store, and closes its briefing and its notice.</summary>
+    public void ArriveInStore(Resort resort) => DismissUntil(() => play.SceneName == resort.StoreScene && play.CanTap("base_ui/start_btn") && !play.IsShown("tut_vipRoom"));
+
     /// <summary>From the store into its level.</summary>
     public void StartLevel(Resort resort)
     {
@@ -87,8 +90,6 @@ public sealed class Navigator(HeadlessGame play)
     }
 
     private bool IsLeaving => play.Game.Loading.loading_bar_anim || play.Game.Loading.LoadingPanel.IsShown;
-
-    private void ArriveInStore(Resort resort) => DismissUntil(() => play.SceneName == resort.StoreScene && play.CanTap("base_ui/start_btn") && !play.IsShown("tut_vipRoom"));
 
     private void ScrollTo(string building)
     {

@@ -16,7 +16,7 @@ internal sealed class KillsCommand : Command
 
     public KillsCommand() : base("kills", "Kill the real program while it stores, and check its data. Needs an X display and xdotool.")
     {
-        var program = new Option<string>("--program") { Description = "The program to run.", DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "Corvantis.Desktop") };
+        var program = new Option<string>("--program") { Description = "The program to run.", DefaultValueFactory = _ => RealProgram.OwnBuild };
         var count = new Option<int>("--count") { Description = "How often to kill it.", DefaultValueFactory = _ => 200 };
         Add(program);
         Add(count);
