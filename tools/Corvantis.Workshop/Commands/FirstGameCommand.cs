@@ -8,8 +8,8 @@ namespace Corvantis.Workshop.Commands;
 /// <summary>Tries the real program as a new player would: with real clicks, from an empty data folder to the first level's result.</summary>
 internal sealed class FirstGameCommand : Command
 {
-    /// <summary>A blind player can lose a level fairly, above all on a machine too busy to run the game at its pace. Nothing else is tried twice.</summary>
-    private const int MostTries = 3;
+    /// <summary>On a machine too busy to run the game at its pace a blind player loses the level, and tries again more slowly. No fault is tried twice.</summary>
+    private static readonly float[] Slownesses = [1, 1.7f, 3];
 
     public FirstGameCommand() : base("first-game", "Click the real program from its first start to a passed level. Needs an X display and xdotool.")
     {
@@ -28,7 +28,7 @@ internal sealed class FirstGameCommand : Command
             Console.Write($"without a display: exit={exitCode} {errors}");
 
             var map = new FirstGameMap();
-            Require(Enumerable.Range(1, MostTries).Any(attempt => Play(program, scratch.CreateSubdirectory($"data{attempt}").FullName, map)), "The level was never passed.");
+            Require(Slownesses.Any(slowness => Play(program, scratch.CreateSubdirectory($"data-{slowness}").FullName, map, slowness)), "The level was never passed.");
             return 0;
         }
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
@@ -42,7 +42,7 @@ internal sealed class FirstGameCommand : Command
         }
     }
 
-    private static bool Play(string path, string folder, FirstGameMap map)
+    private static bool Play(string path, string folder, FirstGameMap map, float slowness)
     {
         using var program = new RealProgram(path, folder);
         var player = new BlindPlayer(map, Click, () => StoredIn(folder));
@@ -61,7 +61,7 @@ internal sealed class FirstGameCommand : Command
 
         void Click(Vector2 point)
         {
-            var beat = Task.Delay(TimeSpan.FromSeconds(BlindPlayer.SecondsPerClick));
+            var beat = Task.Delay(TimeSpan.FromSeconds(BlindPlayer.SecondsPerClick * slowness));
             program.Click(point);
             beat.Wait();
         }
