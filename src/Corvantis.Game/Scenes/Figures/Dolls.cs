@@ -4,8 +4,8 @@ using Corvantis.Game.Scenes.Kit;
 namespace Corvantis.Game.Scenes.Figures;
 
 /// <summary>
-/// Builds the people of the resorts. Each call dresses an object, feet at its origin, and gives it a
-/// <see cref="Figure"/> and an animator; the caller scales, mirrors and sorts it.
+/// Builds the people of the resorts. Each call dresses an object, feet at its origin, and gives it
+/// an animator; the caller scales, mirrors and sorts it.
 /// </summary>
 public static class Dolls
 {
@@ -43,11 +43,23 @@ public static class Dolls
         }
     }
 
+    /// <summary>A guest who only walks, and does so even while the game's time stands still.</summary>
+    public static void Walker(SceneObject body, Outfit outfit)
+    {
+        var front = new Doll(body, outfit, View.Front);
+        var back = new Doll(body, outfit, View.Back);
+        body.Attach(new Animator(Walking("front_walk", front), Walking("back_walk", back)) { IgnoresTimeScale = true });
+
+        Clip Walking(string name, Doll shown) => Loop(name, WalkSeconds * outfit.Build.Slowness, t => Turn(front, back, shown).Strike(Posture.Walking(t), Mood.Happy));
+    }
+
     /// <summary>A guest on a sofa; the origin is the floor in front of the seat.</summary>
     public static void SeatedGuest(SceneObject sitting, Outfit outfit)
     {
         var figure = sitting.Attach(new Figure());
         var doll = new Doll(sitting, outfit, View.Seated);
+        var hopUp = new Clip("sit_down", 0.22f, t => doll.Root.Position = new(0, 0.14f * Ease.Arch(t) - 0.2f * (1 - Ease.Out(t))));
+        doll.Root.Attach(new Animator(hopUp));
         Animate(sitting, Loop("sitting", RestSeconds * outfit.Build.Slowness, t => doll.Strike(Posture.Sitting(t, figure.Mood), figure.Mood)));
     }
 
@@ -55,7 +67,7 @@ public static class Dolls
     public static void Heroine(SceneObject p_img, Resort resort)
     {
         var outfit = Wardrobe.Of(resort).Heroine;
-        var front = new Doll(p_img.With(new Figure()), outfit, View.Front);
+        var front = new Doll(p_img, outfit, View.Front);
         var back = new Doll(p_img, outfit, View.Back);
         var trolley = new Trolley(p_img);
         Animate(
@@ -81,7 +93,7 @@ public static class Dolls
     /// <summary>She waits, and waves a guest in while "receptionist_anim" plays.</summary>
     public static void Receptionist(SceneObject body, Resort resort)
     {
-        var doll = new Doll(body.With(new Figure()), Wardrobe.Of(resort).Receptionist, View.Front);
+        var doll = new Doll(body, Wardrobe.Of(resort).Receptionist, View.Front);
         Animate(
             body,
             Loop("rec_ideal", RestSeconds, t => doll.Strike(Posture.Resting(t), Mood.Happy)),
@@ -93,7 +105,7 @@ public static class Dolls
     /// <summary>He fans himself with the takings.</summary>
     public static void Cashier(SceneObject body)
     {
-        var doll = new Doll(body.With(new Figure()), BeachWardrobe.Cashier, View.Front);
+        var doll = new Doll(body, BeachWardrobe.Cashier, View.Front);
         doll.Hold("banknote", "figures/banknote").Rotation = 70;
         Animate(body, Loop("idle", 4.2f, t => doll.Strike(Posture.Resting(t) with { FarArm = 92 + 8 * Ease.Wave(4 * t) }, Mood.Happy)));
     }

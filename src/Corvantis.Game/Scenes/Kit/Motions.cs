@@ -10,6 +10,9 @@ public static class Motions
         return new(new Clip("pop", seconds, t => target.Scale = scale * Ease.Overshoot(t))) { IgnoresTimeScale = true };
     }
 
+    /// <summary>Comes into sight a moment after it is shown, as whatever pops in around it has grown.</summary>
+    public static Animator FadeIn(SceneObject target) => new(new Clip("fade", 0.15f, t => target.Opacity = Ease.In(t))) { IgnoresTimeScale = true };
+
     /// <summary>Shakes its head whenever the object is shown, to say that something is missing.</summary>
     public static Animator Shake(SceneObject target)
     {
@@ -28,6 +31,9 @@ public static class Motions
         var scale = target.Scale;
         return Loop("pulse", seconds, t => target.Scale = scale * (1 + amount * Ease.Wave(t)));
     }
+
+    /// <summary>Leans to and fro about its pivot.</summary>
+    public static Animator Sway(SceneObject target, float degrees, float seconds) => Loop("sway", seconds, t => target.Rotation = degrees * Ease.Wave(t));
 
     public static Animator Spin(SceneObject target, float seconds) => Loop("spin", seconds, t => target.Rotation = -360 * t);
 

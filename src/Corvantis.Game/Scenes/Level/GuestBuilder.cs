@@ -7,7 +7,7 @@ using Corvantis.Game.Scenes.Resorts;
 namespace Corvantis.Game.Scenes.Level;
 
 /// <summary>Builds a guest: its doll, its bubble and its patience bar.</summary>
-internal sealed class GuestBuilder(SceneObject parent, LevelContext level, Walkways ways)
+internal sealed class GuestBuilder(SceneObject parent, SceneObject doubles, LevelContext level, Walkways ways)
 {
     private const float WalkingSpeed = 4.6f;
 
@@ -37,10 +37,21 @@ internal sealed class GuestBuilder(SceneObject parent, LevelContext level, Walkw
         guest.With(new resort_customer(level, outfit.Name))
             .With(new resort_waymover(level) { movementSpeed = WalkingSpeed })
             .With(new LiftRider(level, "way", img, secondsToStepOut: 0.2f))
+            .With(new LiftStep(img))
             .With(new PatienceBar { wait_time = SecondsOfPatience, fillbar = AddBar(guest), Looks = Looks, Figures = [img.Get<Figure>(), seated.Get<Figure>()] })
             .With(new TapArea(new(2.1f, 3.6f), new(0, 1.6f)) { Enabled = false });
+        AddDouble(guest, outfit);
         return service;
     };
+
+    private void AddDouble(SceneObject guest, Outfit outfit)
+    {
+        var holder = doubles.Add($"{guest.Name}_double");
+        var doll = holder.Add("doll").InLayer(Layers.Floor).Hidden();
+        Dolls.Walker(doll, outfit);
+        var standIn = holder.Attach(new DoorwayDouble(guest.Get<resort_customer>(), doll));
+        guest["img"].Attach(new ShownWatcher(_ => standIn.Follow(seconds: 0)));
+    }
 
     private static void AddBubble(SceneObject guest)
     {
@@ -51,14 +62,14 @@ internal sealed class GuestBuilder(SceneObject parent, LevelContext level, Walkw
         balloon.Scale = new(1.15f / 0.8f, 1.15f);
         balloon.Attach(Motions.PopIn(balloon, 0.2f));
 
-        guest.Add("request_item", resort_customer.ItemPlace).InLayer(Layers.Bubbles + 1).Hidden()
+        guest.Add("request_item", resort_customer.ItemPlace).InLayer(Layers.Bubbles + 1).Hidden().Moving(Motions.FadeIn)
             .Attach(new Sprite("items/key") { Size = new(0.72f), Offset = new(0, (Headroom - 0.12f) / 1.2f) });
     }
 
     private static SceneObject AddBar(SceneObject guest)
     {
         var foot = new Vector2(0.36f, Headroom - 0.55f);
-        var bar = guest.Add("CustomerBar").InLayer(Layers.Bubbles).Hidden();
+        var bar = guest.Add("CustomerBar").InLayer(Layers.Bubbles).Hidden().Moving(Motions.FadeIn);
         bar.Attach(new Sprite { Offset = foot + new Vector2(0, 1.04f) });
         bar.AddPicture("track", "ui/patience_track", foot);
         bar.AddPicture("FrontBar", null, foot);

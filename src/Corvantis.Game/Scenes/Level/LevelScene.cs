@@ -37,7 +37,7 @@ internal static class LevelScene
     private static resort_customer_manager AddCustomerManager(SceneObject root, LevelContext level, ResortPlan plan, Walkways ways)
     {
         var wardrobe = Wardrobe.Of(level.Resort);
-        var guests = new GuestBuilder(root.Add("guests"), level, ways);
+        var guests = new GuestBuilder(root.Add("guests"), root.Add("doubles"), level, ways);
         var stock = new GuestStock
         {
             normal_customer = [.. wardrobe.Singles.Select(outfit => guests.Template(outfit, isVip: outfit == wardrobe.Singles[^1]))],
@@ -75,6 +75,7 @@ internal static class LevelScene
                 Trolleys = [.. Enumerable.Range(1, Resort.TopUpgrade).Select(cart => ((Picture)$"figures/cart{cart}_front", (Picture)$"figures/cart{cart}_back"))],
                 hand_full_anim = AddHandsFullSignal(player),
             })
+            .With(new LiftStep(p_img, p_img["cart"]))
             .With(new ArrivalActions(level, ways.StanceAtCarpet))
             .With(new PlayerLiftRider(level, p_img) { p_img_plus_child = p_img["cart"].Children });
     }
@@ -82,23 +83,25 @@ internal static class LevelScene
     private static SceneObject AddRoomChoiceShade(SceneObject root)
     {
         var shade = root.AddShade("room_black_screen").InLayer(Layers.RoomChoice).Hidden();
-        return shade.With(new Animator(new Clip("dim", 0.2f, t => shade.Opacity = 0.4f * t)) { IgnoresTimeScale = true });
+        return shade.With(new Animator(new Clip("dim", 0.2f, t => shade.Opacity = 0.55f * t)) { IgnoresTimeScale = true });
     }
 
     /// <summary>The trolley and a no-entry sign float up over the player's head.</summary>
     private static SceneObject AddHandsFullSignal(SceneObject player)
     {
-        var signal = player.Add("hand_full_anim", new(0, 2.3f)).InLayer(Layers.Marks);
-        Float("anim_1", "move_up", "figures/cart1_front", -0.4f);
-        Float("anim_2", "move_up2", "ui/no_entry", 0.4f);
+        var signal = player.Add("hand_full_anim", new(0, 2.45f)).InLayer(Layers.Marks);
+        Float("anim_1", "move_up", "figures/cart1_front", -0.56f);
+        Float("anim_2", "move_up2", "ui/no_entry", 0.56f);
         return signal;
 
         void Float(string name, string state, Picture picture, float x)
         {
-            var sign = signal.AddPicture(name, picture, size: new(0.85f)).Hidden();
+            var sign = signal.AddPicture(name, "ui/bubble").Hidden();
+            sign.AddPicture("picture", picture, size: new(0.82f));
             sign.Attach(new Animator(new Clip(state, 1.8f, t =>
             {
-                sign.Position = new(x, 0.6f * Ease.Out(t));
+                sign.Position = new(x, 0.4f * Ease.Out(t));
+                sign.Scaled(Ease.Overshoot(Ease.Between(0, 0.12f, t)));
                 sign.Opacity = 1 - Ease.Between(0.7f, 1, t);
             })));
         }
@@ -135,7 +138,7 @@ internal static class LevelScene
     {
         var counter = props.AddExitCounter(root, "exit9");
         ServicePoints.MakeTappable(counter, new resort2_exit_counter(level, counter["cashier"]), new(1.2f, 1.5f), new(0, 0.7f), marksAt: new(0, 1.9f));
-        root.Add("coin_place_collect", counter.Position + new Vector2(-0.3f, 0.9f));
+        root.Add("coin_place_collect", counter.Position + new Vector2(-0.6f, 1.3f));
 
         // It takes in the head of the queue with its bubble, and the cashier.
         root.Add("bill", resort2_customer_manager.SlotOf(0)).With(new TapArea(new(2f, 2.4f), new(0.55f, 1.1f))).With(new resort2_Collect_Bill(manager));

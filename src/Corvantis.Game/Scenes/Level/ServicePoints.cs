@@ -45,8 +45,13 @@ internal sealed class ServicePoints(LevelContext level, ResortProps props)
         return pointer;
     }
 
-    private SceneObject AddCounter(SceneObject floor, int food) =>
-        MakeTappable(props.AddCounter(floor, Items.Food(food), food), new resort_food_counter(level), new(1.85f, 1.9f), new(0, 0.75f), marksAt: new(0, 1.65f));
+    private SceneObject AddCounter(SceneObject floor, int food)
+    {
+        var counter = props.AddCounter(floor, Items.Food(food), food);
+        var plants = props.AddCounterStandIn(floor.Parent!, food);
+        counter.Attach(new ShownWatcher(isOpen => plants.SetShown(!isOpen)));
+        return MakeTappable(counter, new resort_food_counter(level), new(1.85f, 1.9f), new(0, 0.75f), marksAt: new(0, 1.65f));
+    }
 
     private SceneObject AddSofa(SceneObject floor, string name, Piece piece)
     {
@@ -61,17 +66,20 @@ internal sealed class ServicePoints(LevelContext level, ResortProps props)
     {
         var room = props.AddRoom(rooms, $"room{number}", number);
         var outward = Building.WingOf(room.Position);
-        room.Add("standingPlace", new(0.78f * outward, -0.28f));
-        room.Add("coin_place", new(0.78f * outward, 0.8f));
+        room.Add("standingPlace", new(0.84f * outward, -0.3f));
+        room.Add("coin_place", new(0.78f * outward, 1.15f));
         if (Resort.ExtraRooms.Any(extra => extra.Room == number))
             props.AddRoomCover(room, "room_grey");
 
-        var garbage = room.Add("garbage", new(-0.72f * outward, -0.12f)).InLayer(Layers.Floor).Hidden();
-        garbage.AddPicture("bag", "items/garbage", new(0, 0.28f), new(0.62f)).Moving(bag => Motions.PopIn(bag));
-        garbage.Attach(new garbage_handling(AddPointer(garbage, "arrow", new(0, 0.95f), 0.5f)));
+        var garbage = room.Add("garbage", new(-0.78f * outward, -0.02f)).InLayer(Layers.Floor).Hidden();
+        garbage.AddPicture("bag", "items/garbage", new(0, 0.33f), new(0.74f)).Moving(bag => Motions.PopIn(bag));
+        garbage.Attach(new garbage_handling(AddPointer(garbage, "arrow", new(0, 1.08f), 0.55f)));
 
-        var offer = AddPointer(room, "entry_arrow", new(0, 1.75f), 0.8f);
-        offer.AddPicture("key", "items/key", new(0, -1.2f), new(0.6f)).Moving(key => Motions.Pulse(key, 0.1f, 0.7f));
+        var offer = AddPointer(room, "entry_arrow", new(0, 1.85f), 0.85f);
+        var glow = offer.AddPicture("glow", "ui/door_glow", -offer.Position).InLayer(Layers.RoomChoice + 1);
+        glow.Scale = new(-outward, 1);
+        glow.Attach(Motions.Loop("glow", 0.7f, t => glow.Opacity = 0.85f + 0.15f * Ease.Wave(t)));
+        offer.AddPicture("key", "items/key", new(0, -1.35f), new(0.72f)).Moving(key => Motions.Pulse(key, 0.1f, 0.7f));
         room.AddPicture("not_empty_screen", "ui/no_entry", new(0, 0.55f), new(0.55f)).InLayer(Layers.Marks).Hidden();
         return MakeTappable(room, new resort_rooms(level, kind), new(2.36f, 2.6f), new(0, 0.8f), marksAt: new(-0.25f * outward, 1.7f));
     }

@@ -7,7 +7,7 @@ internal sealed record Walkways
 {
     public static Walkways City { get; } = new()
     {
-        PlayerStart = new(1.1f, -2.98f),
+        PlayerStart = new(2.2f, -2.85f),
         CarpetNumber = 7,
         DustbinNumber = 8,
         AtCarpet = new(4.15f, -2.7f),

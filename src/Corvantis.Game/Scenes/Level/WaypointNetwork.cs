@@ -13,9 +13,11 @@ internal sealed class WaypointNetwork(string prefix)
     /// <summary>How far in front of a sofa one stands; a guest's seat is this far behind.</summary>
     public const float BeforeSofa = 0.12f;
 
+    /// <summary>How far behind the foot of the wall a lift's passenger stands.</summary>
+    public const float InsideCabin = 0.04f;
+
     private const float CounterLane = -0.92f;
     private const float LobbyLanding = -0.55f;
-    private const float InsideCabin = 0.04f;
 
     /// <summary>The lift's doors get a moment's start.</summary>
     private const float SecondsAtLanding = 0.1f;
@@ -31,7 +33,7 @@ internal sealed class WaypointNetwork(string prefix)
     private void AddForPlayer(SceneObject holder, LevelContext level, ResortPlan plan, Walkways ways)
     {
         var city = plan.Resort == Resort.City;
-        AddCorridor(holder.Add(resort_wayPointHolder.TopChain), Building.Corridor - 0.04f, roomOperation: "room_req_check");
+        AddCorridor(holder.Add(resort_wayPointHolder.TopChain), Building.Corridor - 0.16f, roomOperation: "room_req_check");
         AddCabins(holder);
 
         var stops = new SortedDictionary<int, (Vector2 At, string Operation)>
@@ -66,7 +68,7 @@ internal sealed class WaypointNetwork(string prefix)
 
     private void AddForGuests(SceneObject holder, ResortPlan plan, Walkways ways)
     {
-        AddCorridor(holder.Add("way_holder_top"), Building.Corridor + 0.14f, roomOperation: "");
+        AddCorridor(holder.Add("way_holder_top"), Building.Corridor + 0.04f, roomOperation: "");
         AddCabins(holder);
         AddLanding(holder, "1_1", Building.Along(LobbyLanding - 0.08f, -Building.LiftX));
         AddLanding(holder, "1_2", Building.Along(LobbyLanding - 0.08f, Building.LiftX));

@@ -1,3 +1,4 @@
+using Corvantis.Game.Scenes.Kit;
 using static Corvantis.Game.Scenes.Resorts.Piece;
 
 namespace Corvantis.Game.Scenes.Resorts;
@@ -33,11 +34,29 @@ internal static class BeachPlan
         [
             Standing("prop_surfboards", -6.85f, -0.95f),
             Standing("prop_fruit_table", 1.4f, -3.05f),
-            Standing("prop_crab", -1.3f, -4.15f),
-            Standing("prop_sandcastle", 3.3f, -4.3f),
-            Standing("prop_palm", 4.6f, -4.3f),
-            Standing("prop_canoe", -3.6f, -5.3f),
+            Standing("prop_crab", -0.9f, -4.05f) with { Motion = Scuttle },
+            Standing("prop_sandcastle", 3.1f, -4.3f),
+            Standing("prop_palm", 4.45f, -4.25f) with { Motion = palm => Motions.Sway(palm, 1.2f, 5) },
+            Standing("prop_canoe", -3.6f, -5.3f) with { Motion = canoe => Motions.Sway(canoe, 2, 3.4f) },
             Standing("prop_hibiscus", -6.1f, -5.35f),
         ],
+        CounterStandIns =
+        [
+            [Standing("prop_hibiscus", -0.35f, 0.08f), Standing("prop_fruit_table", 0.55f, 0.14f)],
+            [Standing("prop_hibiscus", 0, 0.14f)],
+        ],
+        Glints = [new(-8.9f, 4.05f), new(9.2f, 4.1f), new(-5.2f, -5.2f), new(-2.55f, -4.95f), new(2.9f, -4.95f)],
     };
+
+    /// <summary>The crab runs a little way sideways, waits, and runs back.</summary>
+    private static Animator Scuttle(SceneObject crab)
+    {
+        var home = crab.Position;
+        return Motions.Loop("scuttle", 8, t =>
+        {
+            var way = Ease.Between(0.2f, 0.32f, t) - Ease.Between(0.7f, 0.82f, t);
+            crab.Position = home + new Vector2(-0.6f * Ease.InOut(way), 0);
+            crab.Rotation = 6 * Ease.Wave(5 * way);
+        });
+    }
 }

@@ -5,6 +5,9 @@ namespace Corvantis.Game.Scenes.Resorts;
 /// <summary>One picture of a resort, by its name within the resort's folder, and where it stands.</summary>
 public sealed record Piece(string Picture, Vector2 At, int Layer, bool Mirrored = false)
 {
+    /// <summary>What keeps it alive, if anything.</summary>
+    public Func<SceneObject, Animator>? Motion { get; init; }
+
     public static Piece Standing(string picture, float x, float y, bool mirrored = false) => new(picture, new(x, y), Layers.Floor, mirrored);
 
     public static Piece Flat(string picture, float x, float y) => new(picture, new(x, y), Layers.Rugs);
@@ -23,6 +26,12 @@ public sealed record ResortPlan
 
     /// <summary>Plants and the like, which never change.</summary>
     public required Piece[] Props { get; init; }
+
+    /// <summary>Groups of plants, placed about the foot of a counter, which take turns at filling in for those that have not opened.</summary>
+    public required Piece[][] CounterStandIns { get; init; }
+
+    /// <summary>Where the light catches the water.</summary>
+    public required Vector2[] Glints { get; init; }
 
     public Vector2 Desk => Decorations["reception"][0].At;
 

@@ -20,7 +20,7 @@ public sealed class ResortProps(Resort resort)
 
     public ResortPlan Plan { get; } = ResortPlan.Of(resort);
 
-    /// <summary>The backdrop, the four lift frames, the receptionist and the props that never change.</summary>
+    /// <summary>The backdrop, the four lift frames, the receptionist, the props that never change and the glints on the water.</summary>
     public void AddScenery(SceneObject root)
     {
         root.AddPicture("backdrop", Plan.Art("backdrop")).InLayer(Layers.Backdrop);
@@ -30,6 +30,8 @@ public sealed class ResortProps(Resort resort)
         AddLift(root, "right_up2", Building.Along(Building.UpperWallBase, Building.LiftX), "rp_r_side", "rp_l_side");
         foreach (var prop in Plan.Props)
             Place(root, prop, prop.Picture);
+        foreach (var (index, at) in Plan.Glints.Index())
+            AddGlint(root, at, seconds: 2.3f + 0.37f * index);
 
         var receptionist = root.Add("receptionist", Plan.Desk + new Vector2(0, 0.3f)).InLayer(Layers.Floor);
         receptionist.Scale = new(-Building.WingOf(Plan.Desk) * FigureScale, FigureScale);
@@ -60,6 +62,16 @@ public sealed class ResortProps(Resort resort)
         });
     }
 
+    /// <summary>The plants that stand in the place of a counter that has not opened yet.</summary>
+    public SceneObject AddCounterStandIn(SceneObject parent, int food)
+    {
+        var plants = parent.Add($"plants{food}", Building.Counter(food));
+        plants.Scale = FacingOf(plants.Position);
+        foreach (var plant in Plan.CounterStandIns[food % Plan.CounterStandIns.Length])
+            Place(plants, plant, plant.Picture);
+        return plants;
+    }
+
     /// <summary>A room, with the child "door" under each level's picture.</summary>
     public SceneObject AddRoom(SceneObject parent, string name, int number)
     {
@@ -69,8 +81,9 @@ public sealed class ResortProps(Resort resort)
         {
             picture.Scale = FacingOf(room.Position);
             picture.Attach(new Sprite(Plan.Art($"{kind}room_{level}")));
-            var door = picture.AddPicture("door", Plan.Art($"{kind}door_{level}"));
-            door.AddLabel("number", $"{number}", new(0, 1.05f), new(0.44f, 0.3f), Styles.Body(0.2f)).Scale = picture.Scale;
+            var leaf = picture.AddPicture("leaf", Plan.Art($"{kind}door_{level}"));
+            leaf.AddLabel("number", $"{number}", new(0, 1.05f), new(0.44f, 0.3f), Styles.Body(0.2f)).Scale = picture.Scale;
+            picture.Add("door").Attach(new RoomDoor(leaf));
         });
     }
 
@@ -99,14 +112,37 @@ public sealed class ResortProps(Resort resort)
         return item;
     }
 
-    private void Place(SceneObject parent, Piece piece, string picture) =>
-        parent.AddPicture(picture, Plan.Art(picture), piece.At).InLayer(piece.Layer).Scale = new(piece.Mirrored ? -1 : 1, 1);
+    /// <summary>A spark of light on water, which flashes once in each pass.</summary>
+    private static void AddGlint(SceneObject root, Vector2 at, float seconds)
+    {
+        var glint = root.AddPicture("glint", "ui/sparkle", size: new(0.34f));
+
+        // It is sorted as if it stood a little forward, or the basin would cover it.
+        var lift = new Vector2(0, 0.55f);
+        glint.InLayer(Layers.Floor).Position = at - lift;
+        glint.Get<Sprite>().Offset = lift;
+        glint.Attach(Motions.Loop("glint", seconds, t => glint.Opacity = Ease.Between(0.45f, 1, Ease.Wave(t + at.X))));
+    }
+
+    private void Place(SceneObject parent, Piece piece, string picture)
+    {
+        var placed = parent.AddPicture(picture, Plan.Art(picture), piece.At).InLayer(piece.Layer);
+        placed.Scale = new(piece.Mirrored ? -1 : 1, 1);
+        if (piece.Motion is { } motion)
+            placed.Moving(motion);
+    }
 
     private void AddLift(SceneObject root, string name, Vector2 at, string outerHalf, string innerHalf)
     {
         var lift = root.AddPicture(name, Plan.Art("lift"), at).InLayer(Layers.Wall);
         lift.Scale = FacingOf(at);
-        lift.Add(outerHalf).With(new Sprite(Plan.Art("lift_door_left")) { FillStyle = FillStyle.FromLeft }).With(new resort_lift_anim());
-        lift.Add(innerHalf).With(new Sprite(Plan.Art("lift_door_right")) { FillStyle = FillStyle.FromRight }).With(new resort_lift_anim());
+        AddHalf(outerHalf, "lift_door_left", FillStyle.FromRight, side: -1);
+        AddHalf(innerHalf, "lift_door_right", FillStyle.FromLeft, side: 1);
+
+        void AddHalf(string halfName, string picture, FillStyle meetingEdge, int side)
+        {
+            var half = lift.AddPicture(halfName, null).With(new resort_lift_anim());
+            half.Attach(new SlidingDoor(half.Add("leaf").Attach(new Sprite(Plan.Art(picture)) { FillStyle = meetingEdge }), side));
+        }
     }
 }

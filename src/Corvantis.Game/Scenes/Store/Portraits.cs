@@ -30,6 +30,8 @@ internal static class Portraits
         var number = resort.Items.TakeWhile(other => other != item).Count() + 1;
         if (item == resort.CartItem)
             portrait.AddPicture("picture", Cart(level), size: new(2.5f));
+        else if (item == "parrot")
+            Pose(props.AddDecoration(portrait, "picture", props.Plan.Decorations[item]), -1.2f, 1.5f);
         else if (resort.Decorations.Contains(item))
             portrait.AddPicture("picture", props.Plan.Art($"{item}_{level}"), size: new(2.9f, 2.6f));
         else if (number <= Resort.FoodKinds)
@@ -39,7 +41,8 @@ internal static class Portraits
 
         void Pose(SceneObject prop, float y, float scale)
         {
-            prop.SortingOrder = null;
+            foreach (var piece in prop.Descendants().Prepend(prop))
+                piece.SortingOrder = null;
             prop.Position = new(0, y);
             prop.Scaled(scale)[$"upgrade{level}"].Show();
         }
