@@ -41,7 +41,7 @@ public static class Motions
         new(new Clip(name, seconds, pose) { Loops = true }) { IgnoresTimeScale = true };
 
     /// <summary>A prompt's panel and shade: they ease in when shown, and out when "exit" is played.</summary>
-    public static Animator Panel(SceneObject panel, SceneObject shade)
+    public static Animator Panel(SceneObject panel, SceneObject? shade)
     {
         return new(
             new Clip("enter", 0.3f, t => Pose(float.Lerp(0.7f, 1, Ease.Overshoot(t)), Ease.Out(Ease.Between(0, 0.5f, t)))),
@@ -51,7 +51,8 @@ public static class Motions
         void Pose(float scale, float opacity)
         {
             panel.Scale = new(scale);
-            panel.Opacity = shade.Opacity = opacity;
+            panel.Opacity = opacity;
+            shade?.Opacity = opacity;
         }
     }
 

@@ -63,12 +63,12 @@ public static class Widgets
     }
 
     /// <summary>A hidden prompt that dims and shields the screen; its contents go into its child "Panel", which eases in and out.</summary>
-    public static SceneObject AddPrompt(this SceneObject parent, string name, Vector2 size, int layer = Layers.Prompts)
+    public static SceneObject AddPrompt(this SceneObject parent, string name, Vector2 size, int layer = Layers.Prompts, bool dimsAtOnce = false)
     {
         var prompt = parent.Add(name).InLayer(layer).With(new TapArea(World.Size)).Hidden();
         var shade = prompt.AddShade("shade");
         var panel = prompt.AddPicture("Panel", "ui/panel", size: size);
-        panel.Attach(Motions.Panel(panel, shade));
+        panel.Attach(Motions.Panel(panel, dimsAtOnce ? null : shade));
         return prompt;
     }
 

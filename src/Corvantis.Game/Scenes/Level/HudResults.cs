@@ -14,8 +14,9 @@ internal static class HudResults
     public static void Build(SceneObject uiRoot, LevelContext level)
     {
         var confetti = uiRoot.Add("excellent_particle").InLayer(Layers.Prompts + 1);
-        var passed = uiRoot.AddPrompt("level_comp_prompt", new(9, 8.8f));
-        var failed = uiRoot.AddPrompt("level_fail_panel", new(9, 7.8f));
+        // They follow the result image, which has dimmed the screen already.
+        var passed = uiRoot.AddPrompt("level_comp_prompt", new(9, 8.8f), dimsAtOnce: true);
+        var failed = uiRoot.AddPrompt("level_fail_panel", new(9, 7.8f), dimsAtOnce: true);
         var result = uiRoot.Attach(new LevelResult(level)
         {
             level_comp_prompt = passed,

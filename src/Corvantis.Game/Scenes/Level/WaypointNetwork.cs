@@ -33,7 +33,7 @@ internal sealed class WaypointNetwork(string prefix)
     private void AddForPlayer(SceneObject holder, LevelContext level, ResortPlan plan, Walkways ways)
     {
         var city = plan.Resort == Resort.City;
-        AddCorridor(holder.Add(resort_wayPointHolder.TopChain), Building.Corridor - 0.16f, roomOperation: "room_req_check");
+        AddCorridor(holder.Add(resort_wayPointHolder.TopChain), Building.Corridor - 0.14f, roomOperation: "room_req_check");
         AddCabins(holder);
 
         var stops = new SortedDictionary<int, (Vector2 At, string Operation)>
