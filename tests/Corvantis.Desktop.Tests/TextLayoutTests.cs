@@ -10,6 +10,9 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("one two three", "one two|three")]
     [InlineData("one\n\ntwo", "one||two")]
+    [InlineData("a   b c d e f", "a b c|d e f")]
+    [InlineData("Hi! It is on", "Hi!|It is on")]
+    [InlineData("私のホテル", "私の|ホテル")]
     [InlineData("ホテルへようこそ", "ホテルへ|ようこそ")]
     [InlineData("ホテルだ。次", "ホテル|だ。次")]
     public void A_text_wraps_before_it_shrinks(string text, string lines)

@@ -22,6 +22,11 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size, bool 
 
     public static TextLayout Fit(Fonts fonts, string text, Vector2 box, TextStyle style)
     {
+        // What the player types stays as typed; the game's own texts are set evenly.
+        var isTyped = style.Align == TextAlign.TopLeft;
+        if (!isTyped)
+            text = string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
         var breaker = new LineBreaker(fonts);
         var readable = MathF.Min(style.Size, SmallestReadable);
         var size = style.Size;
@@ -30,7 +35,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size, bool 
             var width = box.X / size - 2 * Margin(style);
             var layout = new TextLayout(breaker.Wrap(text, width, splitWords: size < readable), size, size < readable);
             if (size <= SmallestDrawn || (layout.Height <= box.Y && layout.Lines.All(line => line.Width <= width)))
-                return layout;
+                return isTyped || layout.Lines.Count == 1 ? layout : layout with { Lines = breaker.Balance(text, width, layout.Lines.Count) ?? layout.Lines };
             size = size > readable ? MathF.Max(size * ShrinkStep, readable) : size * ShrinkStep;
         }
     }

@@ -86,19 +86,19 @@ public sealed class DailyBonus(RunningGame game, HomeCounters counters) : Compon
     {
         var panel = daily_bonus_panel["Panel"];
         (bonus_claim_amount, gem_coin) = Rewards[day - 1];
-        panel["day_amount"].Get<Label>().SetNumber(bonus_claim_amount);
-        Describe(day, panel["day_no"], panel["reward_img"]);
+        Describe(day, panel["day_no"], panel["reward_img"], panel["day_amount"]);
         for (var slot = 1; slot < CycleDays; slot++)
         {
             panel[$"tick{slot}"].SetShown(slot < day);
-            Describe(slot < day ? slot : slot + 1, panel[$"day_text{slot}"], panel[$"day_img{slot}"]);
+            Describe(slot < day ? slot : slot + 1, panel[$"day_text{slot}"], panel[$"day_img{slot}"], panel[$"day_amount{slot}"]);
         }
         daily_bonus_panel.Show();
         game.Sound.Raise(SoundFlag.isopen_prompt);
     }
 
-    private void Describe(int day, SceneObject caption, SceneObject picture)
+    private void Describe(int day, SceneObject caption, SceneObject picture, SceneObject amount)
     {
+        amount.Get<Label>().SetNumber(Rewards[day - 1].Amount);
         caption.Get<Label>().Text = $"{HomeTexts.DayWord.In(game.Language)}{day}";
         picture.Get<Sprite>().Picture = Rewards[day - 1].Kind == Currency.Gems ? gem_img : coin_img;
     }

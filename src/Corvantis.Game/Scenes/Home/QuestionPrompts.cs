@@ -37,7 +37,7 @@ internal static class QuestionPrompts
         var panel = beach.mode_4_unlock_prompt["Panel"];
         panel.AddTitle("Name_text", "").Saying(game, HomeTexts.BeachResort);
         panel.AddCloseButton(beach.disable_unlockmode);
-        panel.AddPicture("inset", "ui/inset", new(0, 1.2f), new(8.4f, 4.1f));
+        panel.AddPicture("postcard", "home/postcard", new(0, 1.2f));
         panel.AddPicture("resort", beach.mode4_img_unlocked, new(0, 1.3f), new(6.4f, 3.6f));
         panel.AddPicture("tag", "ui/pill", new(0, -0.85f), new(4, 0.7f)).AddPicture("lock", "ui/lock", new(-1.85f, 0.04f), new(0.9f));
         panel.AddCaption("locked_text", game, HomeTexts.Locked, new(0.15f, -0.85f), new(3, 0.54f));
@@ -51,8 +51,8 @@ internal static class QuestionPrompts
         panel.AddTitle("exit_text", "").Saying(game, HomeTexts.Exit);
         var data = panel.Add("exit_data");
         data.AddPicture("inset", "ui/inset", new(0, 1.15f), new(8.8f, 3.1f));
-        data.AddPicture("hotel", "home/city_hotel", new(-2.7f, 1.15f), new(3, 2.7f));
-        data.AddCaption("more_cust_text", game, HomeTexts.MoreCustomers, new(1.55f, 1.85f), new(5.1f, 1.2f));
+        data.AddPicture("showcase", "ui/showcase", new(-2.8f, 1.15f), new(3.2f, 3.1f)).AddPicture("hotel", "home/city_hotel", size: new(2.8f, 2.6f));
+        data.AddCaption("more_cust_text", game, HomeTexts.MoreCustomers, new(1.6f, 1.85f), new(5, 1.2f));
         data.AddButton("rate_btn", game, HomeTexts.RateUs, new(0.85f, 0.5f), rating.rate_us, Tone.Gold, 3.6f, "rate_us_text");
         panel.AddVideoButton("reward_Btn", new(3.45f, 0.5f), video.onVideoAddCalling, 1.1f);
         data.AddCaption("want_exit_text", game, HomeTexts.WantToExit, new(0, -1.1f), new(8.6f, 0.9f), Styles.Body(0.56f));
@@ -67,9 +67,9 @@ internal static class QuestionPrompts
         // It draws nothing, and is as large as the panel so that the title finds its top edge.
         offer.Attach(new Sprite { Size = panel.Get<Sprite>().Size });
         offer.AddTitle("lbl", "").Saying(game, HomeTexts.FreeCoins);
-        offer.AddRays(new(0, 1.3f), 4);
-        offer.AddPicture("coins", "home/reward_coins", new(0, 1.3f), new(3, 2.6f)).Moving(coins => Motions.Pulse(coins, 0.04f, 1.6f));
-        offer.AddCaption("lbl_2", game, HomeTexts.WatchAndEarn, new(0, -0.95f), new(8, 1.4f));
+        offer.AddPicture("showcase", "ui/showcase", new(0, 1.3f), new(7.8f, 3.1f)).AddRays(default, 2.9f);
+        offer.AddPicture("coins", "home/reward_coins", new(0, 1.3f), new(2.9f, 2.5f)).Moving(coins => Motions.Pulse(coins, 0.04f, 1.6f));
+        offer.AddCaption("lbl_2", game, HomeTexts.WatchAndEarn, new(0, -1.08f), new(8, 1.3f));
         offer.AddButton("okBtn", game, HomeTexts.WatchNow, new(0, -2.45f), prompts.watch_now_btn, width: 4.2f);
         panel.AddCloseButton(prompts.close_watch_video);
     }

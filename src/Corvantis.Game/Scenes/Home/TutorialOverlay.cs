@@ -15,7 +15,7 @@ internal static class TutorialOverlay
         AddWelcome(overlay, game, tutorial);
 
         AddHint(overlay, game, "tut_UnlockMode", HomeTutorialTexts.OpenBeach, map.Beach, new(0.3f, 0.5f), new(5.7f, 4.4f));
-        AddHint(overlay, game, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(4.7f, -1.3f))
+        AddHint(overlay, game, "tut_selectLevel", HomeTutorialTexts.PickLevel, cityLevels.Level_prompt_mode3["Panel/screen1/1"], new(0.6f, -0.2f), new(0.6f, -5.5f))
             .InLayer(HomeLayers.LevelHint);
 
         // The way into the hotel is the only one left open: the map stays at the city, and the beach takes no tap.

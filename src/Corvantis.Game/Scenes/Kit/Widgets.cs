@@ -66,7 +66,7 @@ public static class Widgets
     public static SceneObject AddPrompt(this SceneObject parent, string name, Vector2 size, int layer = Layers.Prompts, bool dimsAtOnce = false)
     {
         var prompt = parent.Add(name).InLayer(layer).With(new TapArea(World.Size)).Hidden();
-        var shade = prompt.AddShade("shade");
+        var shade = prompt.AddShade("shade").With(new PromptShade(layer));
         var panel = prompt.AddPicture("Panel", "ui/panel", size: size);
         panel.Attach(Motions.Panel(panel, dimsAtOnce ? null : shade));
         return prompt;
@@ -86,7 +86,7 @@ public static class Widgets
         panel.AddRoundButton("close", "close", SizeOf(panel) / 2 - new Vector2(0.25f), clicked, Tone.Red, 0.9f);
 
     /// <summary>Dims the whole screen. It is a small picture blown up, which keeps its texture small.</summary>
-    public static SceneObject AddShade(this SceneObject parent, string name) => parent.AddPicture(name, "ui/shade", size: new(0.25f)).Scaled(120);
+    public static SceneObject AddShade(this SceneObject parent, string name) => parent.AddPicture(name, "ui/shade", size: new(1)).Scaled(30);
 
     /// <summary>A hidden, invisible sheet that takes every tap.</summary>
     public static SceneObject AddBlocker(this SceneObject parent, string name, int layer = Layers.Blocker) =>

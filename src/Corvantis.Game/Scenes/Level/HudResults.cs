@@ -65,6 +65,7 @@ internal static class HudResults
 
     private static void FillSuccess(SceneObject panel, LevelResult result, RunningGame game)
     {
+        panel.AddPicture("rays", "ui/rays", new(0, 2.3f), new(3.7f)).Moving(rays => Motions.Spin(rays, 24));
         panel.AddTitle("text", "");
         AddStars(panel, game);
         panel.AddFigureRow("ui/coin", "text1", "earning_value", 0.72f);
@@ -88,12 +89,11 @@ internal static class HudResults
         panel.AddRoundButton("restart", "restart", new(1.2f, -2.45f), result.restart, Tone.Green, 1.55f).Moving(again => Motions.Pulse(again, 0.04f));
     }
 
-    /// <summary>"Customers" over "served". Lost guests are not counted, so their heading stays hidden.</summary>
+    /// <summary>"Customers", and "served" beside their number. Lost guests are not counted, so their heading stays hidden.</summary>
     private static void AddGuestsRow(SceneObject panel, float y)
     {
         panel.AddFigureRow("ui/guest", "text3", "served_value", y);
-        panel["text3"].Position += new Vector2(0, 0.16f);
-        AddHeading(panel, "text4", y - 0.24f).Get<Label>().Style = Styles.Body(0.3f, TextAlign.Left);
+        panel.AddLabel("text4", "", new(1.55f, y - 0.03f), new(1.9f, 0.6f), Styles.Body(0.38f, TextAlign.Right) with { Color = Styles.Teal });
         AddHeading(panel, "text5", y).Hide();
     }
 

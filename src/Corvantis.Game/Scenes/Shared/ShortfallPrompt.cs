@@ -9,7 +9,7 @@ internal static class ShortfallPrompt
 {
     public const int Layer = Layers.Prompts + 50;
 
-    private const float CardSpacing = 3.4f;
+    private const float RowWidth = 10.2f;
 
     private static readonly Way[] WaysToCoins =
     [
@@ -57,14 +57,16 @@ internal static class ShortfallPrompt
     private static void AddPage(SceneObject page, Picture currency, float tabX, Way[] ways, List<(SceneObject, Phrase)> captions)
     {
         AddTab(page, "tab", currency, tabX, Tone.Gold, () => { });
+        var spacing = RowWidth / ways.Length;
+        var width = spacing - 0.2f;
         foreach (var (index, way) in ways.Index())
         {
-            var x = (index - (ways.Length - 1) / 2f) * CardSpacing;
-            var card = page.AddPicture("card", "ui/inset", new(x, -0.15f), new(3.2f, 4.1f)).Moving(card => Motions.PopIn(card));
-            card.AddPicture("rays", "ui/rays", new(0, 0.65f), new(2.7f)).Moving(rays => Motions.Spin(rays, 24));
-            card.AddPicture("picture", way.Picture, new(0, 0.65f), new(2.1f));
-            card.AddPicture("reward", currency, new(0.95f, -0.1f), new(0.85f));
-            captions.Add((card.AddLabel("caption", "", new(0, -1.25f), new(2.9f, 1.25f), Styles.Body(0.34f)), way.Caption));
+            var x = (index - (ways.Length - 1) / 2f) * spacing;
+            var card = page.AddPicture("card", "ui/inset", new(x, -0.15f), new(width, 4.1f)).Moving(card => Motions.PopIn(card));
+            card.AddPicture("showcase", "ui/showcase", new(0, 0.72f), new(width, 2.66f)).AddPicture("rays", "ui/rays", size: new(2.4f)).Moving(rays => Motions.Spin(rays, 24));
+            card.AddPicture("picture", way.Picture, new(0, 0.72f), new(2.1f));
+            card.AddPicture("reward", currency, new(0.95f, 0), new(0.85f));
+            captions.Add((card.AddLabel("caption", "", new(0, -1.3f), new(width - 0.3f, 1.25f), Styles.Body(0.34f)), way.Caption));
         }
     }
 

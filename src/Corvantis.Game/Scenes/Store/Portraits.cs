@@ -9,25 +9,33 @@ internal static class Portraits
 {
     public static Picture Cart(int level) => $"figures/cart{level}_front";
 
+    public static int NumberOf(Resort resort, string item) => resort.Items.TakeWhile(other => other != item).Count() + 1;
+
     /// <summary>Adds a frame, and returns the means of filling it.</summary>
     public static Portrait AddPortrait(this SceneObject parent, string name, ResortProps props, Vector2 at, bool shining)
     {
-        var frame = parent.AddPicture(name, "ui/inset", at, new(3.4f, 3.2f));
+        var frame = parent.AddPicture(name, "ui/showcase", at, new(3.4f, 3.2f));
         if (shining)
-            frame.AddPicture("rays", "ui/rays", size: new(3.1f)).Moving(rays => Motions.Spin(rays, 24));
+            frame.AddPicture("rays", "ui/rays", size: new(3)).Moving(rays => Motions.Spin(rays, 24));
+        return DrawnIn(frame, (portrait, item, level) => Draw(portrait, props, item, level));
+    }
+
+    /// <summary>Draws each item into a new child of the frame, in place of the last.</summary>
+    public static Portrait DrawnIn(SceneObject frame, Action<SceneObject, string, int> draw)
+    {
         SceneObject? shown = null;
         return (item, level) =>
         {
             shown?.Destroy();
             shown = frame.Add($"{item}_{level}");
-            Draw(shown, props, item, level);
+            draw(shown, item, level);
         };
     }
 
     private static void Draw(SceneObject portrait, ResortProps props, string item, int level)
     {
         var resort = props.Plan.Resort;
-        var number = resort.Items.TakeWhile(other => other != item).Count() + 1;
+        var number = NumberOf(resort, item);
         if (item == resort.CartItem)
             portrait.AddPicture("picture", Cart(level), size: new(2.5f));
         else if (item == "parrot")
@@ -35,9 +43,9 @@ internal static class Portraits
         else if (resort.Decorations.Contains(item))
             portrait.AddPicture("picture", props.Plan.Art($"{item}_{level}"), size: new(2.9f, 2.6f));
         else if (number <= Resort.FoodKinds)
-            Pose(props.AddCounter(portrait, "picture", number), -1.1f, 1.65f);
+            Pose(props.AddCounter(portrait, "picture", number), -1f, 1.55f);
         else
-            Pose(props.AddRoom(portrait, "picture", Resort.Rooms[number - Resort.FoodKinds - 1]), -1.05f, 1.35f);
+            Pose(props.AddRoom(portrait, "picture", Resort.Rooms[number - Resort.FoodKinds - 1]), -0.95f, 1.22f);
 
         void Pose(SceneObject prop, float y, float scale)
         {

@@ -8,7 +8,7 @@ namespace Corvantis.Game.Scenes.Store;
 /// <summary>Sets the resort out with everything that its store sells, and says where each item is tapped and tagged.</summary>
 internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps props)
 {
-    private static readonly Spot RoomSpot = new(new(0, 0.65f), new(1.5f, 2.3f), new(0, -0.2f));
+    private static readonly Spot RoomSpot = new(new(0, 0.68f), new(1.6f, 2.24f), new(0, -0.1f));
 
     private readonly Resort resort = props.Plan.Resort;
     private readonly SceneObject counters = root.Add("all_counters");
@@ -37,6 +37,8 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         var spot = SpotOf(item);
         counter.Attach(new TapArea(spot.Size, spot.Center));
         Tags.AddToCounter(counter, spot.Tag, spot.Center);
+        if (item is "painting" or "lamp")
+            Tags.Identify(counter, props.Plan.Art($"{item}_2"));
         return counter.Attach(new resort_upgrade_detail(game, resort) { counter_no = number, green_bar = Tags.Green, yellow_bar = Tags.Yellow });
     }
 
@@ -66,16 +68,16 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
     private Spot SpotOf(string item) => item switch
     {
         _ when item == resort.CartItem => new(new(-0.4f, 0.45f), new(1.9f, 2.1f), new(-0.4f, -0.32f)),
-        _ when item.StartsWith("Food", StringComparison.Ordinal) => new(new(0, 0.4f), new(1.6f, 1.9f), new(0, -0.25f)),
+        _ when item.StartsWith("Food", StringComparison.Ordinal) => new(new(0, 0.36f), new(1.6f, 1.98f), new(0, -0.3f)),
         "carpet" => new(default, new(2.6f, 1.4f), new(0, -0.4f)),
         "pool" => new(default, new(2.9f, 1.7f), new(0, -0.55f)),
-        "parrot" => new(new(0, 0.6f), new(1.4f, 2.2f), new(0, -0.22f)),
+        "parrot" => new(new(-0.2f, 0.55f), new(1.7f, 2.3f), new(-0.25f, -0.26f)),
         "entry_floor" => new(default, new(2.3f, 1.4f), new(0, 0.1f)),
-        "reception" => new(new(0, 0.45f), new(2, 2), new(0, -0.25f)),
+        "reception" => new(new(0, 0.42f), new(2, 2.06f), new(0, -0.28f)),
         "sofa" => new(new(1.33f, 0.45f), new(4.6f, 2), new(0, -0.25f)),
 
         // Of the many on the walls, one with free space above it carries the tag.
-        "painting" => OnWall(item, nearX: -5.25f),
+        "painting" => OnWall(item, nearX: -1.35f),
         "lamp" => OnWall(item, nearX: 2.3f),
         _ => RoomSpot,
     };
@@ -84,7 +86,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
     {
         var pieces = props.Plan.Decorations[item];
         var chosen = pieces.MinBy(piece => Vector2.Distance(piece.At, new(nearX, 1)))!.At - pieces[0].At;
-        return new(chosen + new Vector2(0, 0.31f), new(1.4f, 1.06f), chosen + new Vector2(0, 0.56f));
+        return new(chosen + new Vector2(-0.35f, 0.35f), new(2.3f, 1.14f), chosen + new Vector2(0, 0.6f));
     }
 
     /// <summary>An item's tap area and the place of its tag within it, relative to the item.</summary>

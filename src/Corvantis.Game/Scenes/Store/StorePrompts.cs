@@ -8,7 +8,7 @@ namespace Corvantis.Game.Scenes.Store;
 /// <summary>The briefing, the upgrade offer and the finish-now prompt.</summary>
 internal sealed class StorePrompts(SceneObject uiRoot, RunningGame game, ResortProps props)
 {
-    public static Vector2 BuyAt => new(1.4f, -3);
+    public static Vector2 BuyAt => new(1.4f, -3.35f);
 
     public SceneObject AddBriefing(Action close)
     {
@@ -35,31 +35,33 @@ internal sealed class StorePrompts(SceneObject uiRoot, RunningGame game, ResortP
 
     public void AddOffer()
     {
-        var prompt = uiRoot.AddPrompt("upgrade_panel", new(10.4f, 8.2f));
+        var prompt = uiRoot.AddPrompt("upgrade_panel", new(10.4f, 8.9f));
         var panel = prompt["Panel"];
         var offer = uiRoot.Attach(new UpgradeOffer(game, props.Plan.Resort)
         {
             upgrade_panel = prompt,
-            upgrade_img1 = panel.AddPortrait("upgrade_img1", props, new(-2.6f, 0.75f), shining: false),
-            upgrade_img2 = panel.AddPortrait("upgrade_img2", props, new(2.6f, 0.75f), shining: true),
+            upgrade_img1 = AddSide(1, -2.6f),
+            upgrade_img2 = AddSide(2, 2.6f),
             star_enable = "ui/star",
             star_disable = "ui/star_empty",
         });
         panel.AddTitle("upgrade", Say(StoreTexts.Upgrades));
         panel.AddCloseButton(offer.close_upgrade);
-        panel.AddPicture("arrow", "store/arrow_next", new(0, 0.75f)).Moving(arrow => Motions.Pulse(arrow));
+        panel.AddPicture("arrow", "store/arrow_next", new(0, 0.85f)).Moving(arrow => Motions.Pulse(arrow));
 
-        var stars = panel.Add("type3", new(0, 2.85f));
+        var stars = panel.Add("type3", new(0, 3.3f));
         for (var star = 1; star <= Resort.TopUpgrade; star++)
-            stars.AddPicture($"star{star}", null, new(0.8f * (star - 2), 0), new(0.8f));
-        foreach (var (side, x) in new[] { (1, -2.6f), (2, 2.6f) })
-        {
-            panel.AddLabel($"utt{side}", Say(StoreTexts.Upgrade), new(x - 0.45f, -1.15f), new(2.5f, 0.5f), Styles.Body(0.36f, TextAlign.Right));
-            panel.AddLabel($"Upgrade_Text{side}", "", new(x + 1.1f, -1.15f), new(0.55f, 0.5f), Styles.Body(0.36f, TextAlign.Left));
-        }
-        panel.AddLabel("up_text", "", new(0, -1.9f), new(9, 0.7f), Styles.Body(0.4f) with { Color = Styles.Teal });
+            stars.AddPicture($"star{star}", null, new(0.7f * (star - 2), 0), new(0.7f));
+        panel.AddLabel("up_text", "", new(0, -2.25f), new(9, 0.7f), Styles.Body(0.4f) with { Color = Styles.Teal });
         panel.AddCounter("duration", "ui/clock", "time", "", new(-1.9f, BuyAt.Y));
         AddPayButton(panel, "buy", "upgrade_amount_label", "ui/coin", BuyAt, offer.buy_yes);
+
+        Portrait AddSide(int side, float x)
+        {
+            panel.AddLabel($"utt{side}", Say(StoreTexts.Upgrade), new(x - 0.45f, 2.75f), new(2.5f, 0.5f), Styles.Body(0.36f, TextAlign.Right));
+            panel.AddLabel($"Upgrade_Text{side}", "", new(x + 1.1f, 2.75f), new(0.55f, 0.5f), Styles.Body(0.36f, TextAlign.Left));
+            return panel.AddPortrait($"upgrade_img{side}", props, new(x, 0.8f), shining: side == 2) + panel.AddGain($"gain{side}", props.Plan, new(x, -1.28f));
+        }
     }
 
     public void AddFinishNow()

@@ -6,6 +6,7 @@ namespace Corvantis.Game.Scenes.Store;
 internal static class Tags
 {
     private const int Sparkles = 10;
+    private const float TagScale = 1.22f;
 
     private static readonly Vector2 Size = new(1.32f, 0.55f);
 
@@ -16,7 +17,7 @@ internal static class Tags
     public static void AddToCounter(SceneObject counter, Vector2 at, Vector2 middle)
     {
         var price = AddTag(counter, "upgrade_anim", Green, "ui/coin", "price", at);
-        price.AddPicture("arrow", "store/arrow_up", new(0.62f, 0.2f), new(0.34f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
+        price.AddPicture("arrow", "store/arrow_up", new(0.6f, 0.28f), new(0.3f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
 
         var clock = AddTag(counter, "timer_on", "store/tag_timer", "ui/clock", "timer_value", at)["icon"];
         clock.Attach(Motions.Loop("rock", 1, t => clock.Rotation = 10 * Ease.Wave(t)));
@@ -26,19 +27,29 @@ internal static class Tags
         AddBurst(counter.Add("upgrade_effect_particle", middle).InLayer(Layers.Marks + 1).Hidden());
     }
 
+    /// <summary>A tag that hangs above its item points down at it, and carries its likeness.</summary>
+    public static void Identify(SceneObject counter, Picture likeness)
+    {
+        foreach (var tag in (SceneObject[])[counter["upgrade_anim"], counter["timer_on"]])
+        {
+            tag.AddPicture("tail", "store/tag_tail", new(0, -0.23f)).Scaled(0.8f);
+            tag.AddPicture("medallion", "store/medallion", new(-0.92f, 0.02f), new(0.66f)).AddPicture("likeness", likeness, size: new(0.56f));
+        }
+    }
+
     public static void AddToCover(SceneObject cover, Vector2 at, string opensAt)
     {
         var price = AddTag(cover, "amount_btn", Green, "ui/coin", "buy_amount", at);
-        price.AddPicture("key", "items/key", new(0.62f, 0.2f), new(0.42f)).Moving(key => Motions.Bob(key, 0.035f));
-        cover.AddPicture("opens_at", "ui/pill", at, new(2, 0.7f)).InLayer(Layers.Marks).Scaled(0.72f)
+        price.AddPicture("key", "items/key", new(0.62f, 0.28f), new(0.38f)).Moving(key => Motions.Bob(key, 0.035f));
+        cover.AddPicture("opens_at", "ui/pill", at, new(2, 0.7f)).InLayer(Layers.Marks).Scaled(0.84f)
             .AddLabel("Label", opensAt, default, new(1.65f, 0.5f), Styles.Body(0.36f));
     }
 
     private static SceneObject AddTag(SceneObject parent, string name, Picture plate, Picture icon, string labelName, Vector2 at)
     {
-        var tag = parent.AddPicture(name, plate, at, Size).InLayer(Layers.Marks).Hidden();
+        var tag = parent.AddPicture(name, plate, at, Size).Scaled(TagScale).InLayer(Layers.Marks).Hidden();
         tag.AddPicture("icon", icon, new(-0.43f, 0.02f), new(0.38f));
-        tag.AddLabel(labelName, "", new(0.11f, 0.03f), new(0.74f, 0.4f), Styles.Outlined(0.26f));
+        tag.AddLabel(labelName, "", new(0.17f, 0.03f), new(0.82f, 0.4f), Styles.Outlined(0.29f));
         return tag;
     }
 
