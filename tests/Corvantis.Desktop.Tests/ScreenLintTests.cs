@@ -22,6 +22,34 @@ public sealed class ScreenLintTests
         Assert.True(defects.Count == 0, string.Join('\n', defects));
     }
 
+    [Fact]
+    public void Each_kind_of_defect_is_found()
+    {
+        var play = HeadlessGame.AtHome();
+        var root = play.Stage.Scene.Root;
+        root.Add("hole").Attach(new Sprite("ui/nothing"));
+        root.Add("thai").Attach(new Label("ก", new(1), new(0.4f, Color.White)));
+        root.Add("tight").Attach(new Label("Zimmerservice", new(0.5f), new(0.4f, Color.White)));
+        play.Platform.Audio.Played.Add("hush");
+
+        Assert.Equal(
+            ["The clip 'hush' is missing.", "The picture 'ui/nothing' is missing.", "No font has 'ก', which 'thai' shows.", "'tight' overflows with \"Zimmerservice\"."],
+            DefectsOf(play));
+    }
+
+    [Fact]
+    public void The_catalogue_shows_every_prompt_and_hint()
+    {
+        var unseen = ScreenCatalog.All.AsParallel()
+            .SelectMany(screen => screen.Reach(Languages.Default).Stage.Objects())
+            .Where(found => (found.Find("shade") ?? found.Find("call_out")) is not null)
+            .GroupBy(prompt => prompt.Name)
+            .Where(copies => !copies.Any(prompt => prompt.IsActive))
+            .Select(copies => copies.Key);
+
+        Assert.Empty(unseen);
+    }
+
     private static IEnumerable<string> DefectsOf(HeadlessGame play)
     {
         var audio = play.Platform.Audio;

@@ -10,7 +10,7 @@ internal static class HomeScreens
     public static IEnumerable<Screen> All =>
     [
         new("home-city", language => Home(language)),
-        new("home-beach", language => Home(language, prefs => prefs.Set(Keys.SelectedMode, Resort.Beach.Keys.Mode))),
+        new("home-beach", Beach),
         new("home-coming-soon", ComingSoon),
         new("home-welcome", language => FirstStart(language)),
         new("home-hint-enter", language => FirstStart(language).After("tut_welcome/Panel/ok")),
@@ -18,12 +18,16 @@ internal static class HomeScreens
         new("home-hint-beach", BeachLocked),
         new("home-beach-unlock", language => BeachLocked(language).After("mode4_go")),
         new("home-levels", language => Home(language).After("mode3_go")),
+        new("home-levels-beach", language => Beach(language).After("mode4_go")),
+        new("home-shop-coins", language => Home(language).After("buy_coin")),
+        new("home-shop-gems", language => Home(language).After("buy_gems")),
         new("home-daily-bonus", language => NextDay(language)),
         new("home-video-offer", language => NextDay(language).After("claim_btn")),
         new("home-settings", language => Home(language, prefs => prefs.Set(Keys.Music, false)).After("setting_btn_go")),
         new("home-languages", language => Home(language).After("language_btn")),
         new("home-privacy", language => Home(language).After("privacy_btn")),
         new("home-exit", language => Home(language).After(play => play.PressBack())),
+        new("home-rating", language => Home(language).After(play => play.PressBack()).After("rate_btn")),
         new("home-cloud-save", language => Home(language).After(play => play.Game.App.dataOnServer = true)),
     ];
 
@@ -34,6 +38,8 @@ internal static class HomeScreens
         arrange?.Invoke(prefs);
         return HeadlessGame.AtHome(prefs).After(play => play.Wait(4.5f));
     }
+
+    private static HeadlessGame Beach(string language) => Home(language, prefs => prefs.Set(Keys.SelectedMode, Resort.Beach.Keys.Mode));
 
     private static HeadlessGame BeachLocked(string language) => Home(language, prefs => prefs.Delete(Keys.BeachUnlock));
 

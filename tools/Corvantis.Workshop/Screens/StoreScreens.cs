@@ -14,6 +14,7 @@ internal static class StoreScreens
         new("store-offer", language => Store(Resort.City, 10, language).Taps("counter1")),
         new("store-offer-room", language => Store(Resort.Beach, 20, language).Taps("counter7")),
         new("store-offer-decoration", language => Store(Resort.City, 10, language).Taps("counter14")),
+        new("store-offer-lamp", language => Store(Resort.Beach, 10, language).Taps("counter17")),
         new("store-offer-cart", language => Store(Resort.City, 10, language).Taps("counter21")),
         new("store-finish-now", language => Store(Resort.City, 10, language).Taps("counter15", Buy, "counter15")),
         new("store-short-of-coins", language => Store(Resort.City, 10, language, prefs => prefs.Set(Keys.Coins, 5)).Taps("counter1", Buy)),
@@ -27,6 +28,7 @@ internal static class StoreScreens
             prefs.Set(Keys.VipStoreTutorial, true);
             prefs.Set(Resort.City.Keys.RoomBought(16), false);
         }).Taps("notify_panel/Panel/close")),
+        new("store-video-reward", VideoReward),
         new("store-leaving", Leaving),
         .. Resort.Both.SelectMany(ScreensOf),
     ];
@@ -41,6 +43,13 @@ internal static class StoreScreens
     ];
 
     private static HeadlessGame UpgradeLesson(string language) => Store(Resort.City, 2, language, prefs => prefs.Set(Keys.UpgradeTutorial, true));
+
+    private static HeadlessGame VideoReward(string language)
+    {
+        var play = Store(Resort.City, 10, language).Taps("buy_gems", "In_appPrompt/Panel/ad_colony_btn");
+        play.WaitFor("VideoAddCongoPrompt");
+        return Settled(play);
+    }
 
     private static HeadlessGame Leaving(string language)
     {

@@ -5,10 +5,10 @@ internal static class StoryScreens
 {
     public static IEnumerable<Screen> All =>
     [
-        new("story_greeting", language => Story(language, panel: 0)),
-        new("story_worry", language => Story(language, panel: 5)),
-        new("story_hope", language => Story(language, panel: 8)),
-        new("language_picker", language => HeadlessGame.InScene(SceneNames.LanguagePicker, SavedStates.Returning(language))),
+        new("story-greeting", language => Story(language, panel: 0)),
+        new("story-worry", language => Story(language, panel: 5)),
+        new("story-hope", language => Story(language, panel: 8)),
+        new("language-picker", language => HeadlessGame.InScene(SceneNames.LanguagePicker, SavedStates.Returning(language))),
     ];
 
     private static HeadlessGame Story(string language, int panel)

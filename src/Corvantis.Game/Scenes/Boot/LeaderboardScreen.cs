@@ -36,8 +36,7 @@ internal static class LeaderboardScreen
             rank.Hide();
             row.AddPicture("cup", Cups[place], rank.Position, new(0.9f));
         }
-        row.AddPicture("player", "ui/guest", new(-2.65f, 0), new(0.72f));
-        row.AddLabel("name", "", new(-0.45f, 0), new(3.3f, 0.7f), Styles.Body(0.46f, TextAlign.Left));
+        row.AddLabel("name", "", new(-0.9f, 0), new(4.1f, 0.7f), Styles.Body(0.46f, TextAlign.Left));
         row.AddLabel("score", "", new(2.3f, 0), new(2.1f, 0.7f), Styles.Body(0.46f, TextAlign.Right));
         row.AddPicture("coin", "ui/coin", new(3.78f, 0), new(0.64f));
         return row;

@@ -40,8 +40,8 @@ internal static class DailyBonusPanel
         var at = new Vector2(-0.4f + 2.65f * column, 1.84f - 2.58f * row);
         panel.AddPicture($"slot{slot}", "ui/inset", at, new(2.45f, 2.4f));
         panel.AddLabel($"day_text{slot}", "", at + new Vector2(0, 0.82f), new(2.1f, 0.55f), Styles.Body(0.38f));
-        panel.AddPicture($"day_img{slot}", null, at - new Vector2(0, 0.08f), new(1.5f, 1.3f));
-        panel.AddLabel($"day_amount{slot}", "", at - new Vector2(0, 0.76f), new(1.4f, 0.6f), Styles.Outlined(0.48f) with { Color = Styles.Gold });
+        panel.AddPicture($"day_img{slot}", null, at - new Vector2(0, 0.02f), new(1.45f, 1.2f));
+        panel.AddLabel($"day_amount{slot}", "", at - new Vector2(0, 0.8f), new(1.4f, 0.6f), Styles.Outlined(0.48f) with { Color = Styles.Gold });
         panel.AddPicture($"tick{slot}", "ui/tick", at + new Vector2(0.82f, 0.1f), new(0.7f)).Hidden();
     }
 

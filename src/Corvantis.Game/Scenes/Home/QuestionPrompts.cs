@@ -67,8 +67,11 @@ internal static class QuestionPrompts
         // It draws nothing, and is as large as the panel so that the title finds its top edge.
         offer.Attach(new Sprite { Size = panel.Get<Sprite>().Size });
         offer.AddTitle("lbl", "").Saying(game, HomeTexts.FreeCoins);
-        offer.AddPicture("showcase", "ui/showcase", new(0, 1.3f), new(7.8f, 3.1f)).AddRays(default, 2.9f);
-        offer.AddPicture("coins", "home/reward_coins", new(0, 1.3f), new(2.9f, 2.5f)).Moving(coins => Motions.Pulse(coins, 0.04f, 1.6f));
+        var deal = offer.AddPicture("showcase", "ui/showcase", new(0, 1.3f), new(7.8f, 3.1f));
+        deal.AddPicture("video", "store/video", new(-2.2f, -0.05f), new(2.4f));
+        deal.AddPicture("arrow", "store/arrow_next", new(-0.1f, -0.1f));
+        deal.AddRays(new(2.1f, 0), 2.9f);
+        deal.AddPicture("coins", "home/reward_coins", new(2.1f, 0), new(2.9f, 2.5f)).Moving(coins => Motions.Pulse(coins, 0.04f, 1.6f));
         offer.AddCaption("lbl_2", game, HomeTexts.WatchAndEarn, new(0, -1.08f), new(8, 1.3f));
         offer.AddButton("okBtn", game, HomeTexts.WatchNow, new(0, -2.45f), prompts.watch_now_btn, width: 4.2f);
         panel.AddCloseButton(prompts.close_watch_video);

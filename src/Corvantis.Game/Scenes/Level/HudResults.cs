@@ -93,7 +93,7 @@ internal static class HudResults
     private static void AddGuestsRow(SceneObject panel, float y)
     {
         panel.AddFigureRow("ui/guest", "text3", "served_value", y);
-        panel.AddLabel("text4", "", new(1.55f, y - 0.03f), new(1.9f, 0.6f), Styles.Body(0.38f, TextAlign.Right) with { Color = Styles.Teal });
+        panel.AddLabel("text4", "", new(1.6f, y - 0.03f), new(1.9f, 0.6f), Styles.Body(0.38f, TextAlign.Right) with { Color = Styles.Teal });
         AddHeading(panel, "text5", y).Hide();
     }
 

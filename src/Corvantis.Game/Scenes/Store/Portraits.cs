@@ -37,7 +37,7 @@ internal static class Portraits
         var resort = props.Plan.Resort;
         var number = NumberOf(resort, item);
         if (item == resort.CartItem)
-            portrait.AddPicture("picture", Cart(level), size: new(2.5f));
+            portrait.AddPicture("picture", Cart(level), new(0, -0.25f), new(2.5f));
         else if (item == "parrot")
             Pose(props.AddDecoration(portrait, "picture", props.Plan.Decorations[item]), -1.2f, 1.5f);
         else if (resort.Decorations.Contains(item))

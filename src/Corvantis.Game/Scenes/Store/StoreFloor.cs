@@ -38,7 +38,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         counter.Attach(new TapArea(spot.Size, spot.Center));
         Tags.AddToCounter(counter, spot.Tag, spot.Center);
         if (item is "painting" or "lamp")
-            Tags.Identify(counter, props.Plan.Art($"{item}_2"));
+            Tags.Identify(counter, props.Plan.Art($"{item}_1"), item == "lamp" ? 0.76f : 0.48f);
         return counter.Attach(new resort_upgrade_detail(game, resort) { counter_no = number, green_bar = Tags.Green, yellow_bar = Tags.Yellow });
     }
 
@@ -77,7 +77,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         "sofa" => new(new(1.33f, 0.45f), new(4.6f, 2), new(0, -0.25f)),
 
         // Of the many on the walls, one with free space above it carries the tag.
-        "painting" => OnWall(item, nearX: -1.35f),
+        "painting" => OnWall(item, nearX: -5.25f),
         "lamp" => OnWall(item, nearX: 2.3f),
         _ => RoomSpot,
     };
@@ -86,7 +86,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
     {
         var pieces = props.Plan.Decorations[item];
         var chosen = pieces.MinBy(piece => Vector2.Distance(piece.At, new(nearX, 1)))!.At - pieces[0].At;
-        return new(chosen + new Vector2(-0.35f, 0.35f), new(2.3f, 1.14f), chosen + new Vector2(0, 0.6f));
+        return new(chosen + new Vector2(0.72f, 0.42f), new(2.45f, 1.2f), chosen + new Vector2(0, 0.68f));
     }
 
     /// <summary>An item's tap area and the place of its tag within it, relative to the item.</summary>

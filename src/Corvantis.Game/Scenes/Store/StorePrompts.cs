@@ -60,7 +60,7 @@ internal sealed class StorePrompts(SceneObject uiRoot, RunningGame game, ResortP
         {
             panel.AddLabel($"utt{side}", Say(StoreTexts.Upgrade), new(x - 0.45f, 2.75f), new(2.5f, 0.5f), Styles.Body(0.36f, TextAlign.Right));
             panel.AddLabel($"Upgrade_Text{side}", "", new(x + 1.1f, 2.75f), new(0.55f, 0.5f), Styles.Body(0.36f, TextAlign.Left));
-            return panel.AddPortrait($"upgrade_img{side}", props, new(x, 0.8f), shining: side == 2) + panel.AddGain($"gain{side}", props.Plan, new(x, -1.28f));
+            return panel.AddPortrait($"upgrade_img{side}", props, new(x, 0.8f), shining: side == 2) + panel.AddGain($"gain{side}", props.Plan, new(x, -1.3f));
         }
     }
 

@@ -7,6 +7,7 @@ internal static class Tags
 {
     private const int Sparkles = 10;
     private const float TagScale = 1.22f;
+    private const float MedallionOffset = 0.92f;
 
     private static readonly Vector2 Size = new(1.32f, 0.55f);
 
@@ -27,13 +28,15 @@ internal static class Tags
         AddBurst(counter.Add("upgrade_effect_particle", middle).InLayer(Layers.Marks + 1).Hidden());
     }
 
-    /// <summary>A tag that hangs above its item points down at it, and carries its likeness.</summary>
-    public static void Identify(SceneObject counter, Picture likeness)
+    /// <summary>The tag of something on the wall steps aside for a medallion, which shows the item and points down at it.</summary>
+    public static void Identify(SceneObject counter, Picture likeness, float size)
     {
         foreach (var tag in (SceneObject[])[counter["upgrade_anim"], counter["timer_on"]])
         {
-            tag.AddPicture("tail", "store/tag_tail", new(0, -0.23f)).Scaled(0.8f);
-            tag.AddPicture("medallion", "store/medallion", new(-0.92f, 0.02f), new(0.66f)).AddPicture("likeness", likeness, size: new(0.56f));
+            tag.Position += new Vector2(MedallionOffset * TagScale, 0);
+            var medallion = tag.Add("medallion", new(-MedallionOffset, 0.04f));
+            medallion.AddPicture("tail", "store/tag_tail", new(0, -0.28f)).Scaled(0.8f);
+            medallion.AddPicture("disc", "store/medallion", size: new(0.68f)).AddPicture("likeness", likeness, size: new(size));
         }
     }
 
