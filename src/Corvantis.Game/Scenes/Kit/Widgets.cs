@@ -66,7 +66,8 @@ public static class Widgets
     public static SceneObject AddPrompt(this SceneObject parent, string name, Vector2 size, int layer = Layers.Prompts, bool dimsAtOnce = false)
     {
         var prompt = parent.Add(name).InLayer(layer).With(new TapArea(World.Size)).Hidden();
-        var shade = prompt.AddShade("shade").With(new PromptShade(layer));
+        var shade = prompt.AddShade("shade");
+        prompt.Attach(new StackedPrompt(shade));
         var panel = prompt.AddPicture("Panel", "ui/panel", size: size);
         panel.Attach(Motions.Panel(panel, dimsAtOnce ? null : shade));
         return prompt;

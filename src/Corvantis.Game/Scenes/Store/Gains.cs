@@ -21,7 +21,7 @@ internal static class Gains
         var number = Portraits.NumberOf(resort, item);
         if (item == resort.CartItem)
         {
-            foreach (var (index, slot) in AddRow(gain, "ui/slot", resort_counter_details.CapacityOf(level), 0.62f).Index())
+            foreach (var (index, slot) in AddRow(gain, "ui/slot", resort_counter_details.CapacityOf(level), 0.63f).Index())
                 slot.AddPicture("load", plan.Food(index + 1, 1), size: new(0.52f));
         }
         else if (resort.Decorations.Contains(item))

@@ -86,7 +86,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
     {
         var pieces = props.Plan.Decorations[item];
         var chosen = pieces.MinBy(piece => Vector2.Distance(piece.At, new(nearX, 1)))!.At - pieces[0].At;
-        return new(chosen + new Vector2(0.72f, 0.42f), new(2.45f, 1.2f), chosen + new Vector2(0, 0.68f));
+        return new(chosen + new Vector2(0.72f, 0.36f), new(2.45f, 1.1f), chosen + new Vector2(0, 0.62f));
     }
 
     /// <summary>An item's tap area and the place of its tag within it, relative to the item.</summary>
