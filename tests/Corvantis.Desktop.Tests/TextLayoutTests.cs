@@ -14,7 +14,7 @@ public sealed class TextLayoutTests
     [InlineData("Hi! It is on", "Hi!|It is on")]
     [InlineData("私のホテル", "私の|ホテル")]
     [InlineData("ホテルへようこそ", "ホテルへ|ようこそ")]
-    [InlineData("ホテルだ。次", "ホテル|だ。次")]
+    [InlineData("ホテルだ…です", "ホテル|だ…です")]
     public void A_text_wraps_before_it_shrinks(string text, string lines)
     {
         var layout = TextLayout.Fit(Fonts, text, new(4.5f, 9), Style);

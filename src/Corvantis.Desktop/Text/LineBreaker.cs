@@ -18,6 +18,9 @@ internal sealed class LineBreaker(Fonts fonts)
     /// <summary>Fills lines of a width. A word that is wider overhangs, unless words may be split.</summary>
     public List<TextLine> Wrap(string text, float width, bool splitWords) => Wrap(text, width, splitWords, Anywhere);
 
+    /// <summary>Like <see cref="Wrap(string, float, bool)"/>, but keeps each Japanese phrase in one piece.</summary>
+    public List<TextLine> WrapPhrases(string text, float width) => Wrap(text, width, splitWords: false, EndsPhrase);
+
     /// <summary>Sets a text that fits in so many lines again, breaking where it reads best and leaving no word alone on the last line.</summary>
     public List<TextLine>? Balance(string text, float width, int lineCount)
     {
@@ -41,9 +44,10 @@ internal sealed class LineBreaker(Fonts fonts)
 
     private static bool EndsSentence(string paragraph, int index) => paragraph.AsSpan(0, index).TrimEnd() is [.., var last] && Stops.Contains(last);
 
-    /// <summary>A Japanese phrase ends with its hiragana: the endings and particles.</summary>
+    /// <summary>A Japanese phrase ends with its hiragana: the endings and particles, but not the polite prefixes.</summary>
     private static bool EndsPhrase(string paragraph, int index) =>
-        paragraph[index - 1] == ' ' || EndsSentence(paragraph, index) || (IsHiragana(paragraph[index - 1]) && !IsHiragana(paragraph[index]) && paragraph[index - 1] is not ('お' or 'ご'));
+        paragraph[index - 1] is ' ' or '-' or 'を' || EndsSentence(paragraph, index)
+        || (IsHiragana(paragraph[index - 1]) && paragraph[index - 1] is not ('お' or 'ご') && !IsHiragana(paragraph[index]));
 
     private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309f';
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Corvantis.Game.Customers;
 using Corvantis.Game.Floor;
 using Corvantis.Game.Shell;
@@ -24,9 +25,12 @@ internal static class LevelScreens
             new($"level-{resort}-room-choice", language => RoomChoice(resort, language)),
         ]),
         new("level-beach-exit-queue", CrowdAtExit),
-        .. TutorialSteps.Select(step => new Screen($"level-{step}", language => AtHint(1, Keys.ResortTutorial, step, language))),
-        new("level-tut_vipRoom", language => AtHint(Tutorial.VipLevel, Keys.VipTutorial, "tut_vipRoom", language)),
+        .. TutorialSteps.Select(step => new Screen(NameOf(step), language => AtHint(1, Keys.ResortTutorial, step, language))),
+        new(NameOf("tut_vipRoom"), language => AtHint(Tutorial.VipLevel, Keys.VipTutorial, "tut_vipRoom", language)),
     ];
+
+    /// <summary>"tut_tapKey" is shown by "level-tutorial-tap-key".</summary>
+    private static string NameOf(string hint) => $"level-tutorial-{JsonNamingPolicy.KebabCaseLower.ConvertName(hint["tut_".Length..])}";
 
     private static HeadlessGame MidLevel(Resort resort, int level, int upgrades, float seconds, string language)
     {

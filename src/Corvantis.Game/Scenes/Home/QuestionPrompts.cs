@@ -73,7 +73,7 @@ internal static class QuestionPrompts
         deal.AddRays(new(2.1f, 0), 2.9f);
         deal.AddPicture("coins", "home/reward_coins", new(2.1f, 0), new(2.9f, 2.5f)).Moving(coins => Motions.Pulse(coins, 0.04f, 1.6f));
         offer.AddCaption("lbl_2", game, HomeTexts.WatchAndEarn, new(0, -1.08f), new(8, 1.3f));
-        offer.AddButton("okBtn", game, HomeTexts.WatchNow, new(0, -2.45f), prompts.watch_now_btn, width: 4.2f);
+        offer.AddButton("okBtn", game, HomeTexts.WatchNow, new(0, -2.45f), prompts.watch_now_btn, width: 5);
         panel.AddCloseButton(prompts.close_watch_video);
     }
 

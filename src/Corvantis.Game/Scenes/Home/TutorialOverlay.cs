@@ -27,15 +27,15 @@ internal static class TutorialOverlay
 
     private static void AddWelcome(SceneObject overlay, RunningGame game, HomeTutorial tutorial)
     {
-        var welcome = overlay.AddPrompt("tut_welcome", new(8.2f, 5.2f), HomeLayers.Welcome);
+        var welcome = overlay.AddPrompt("tut_welcome", new(8.6f, 5.2f), HomeLayers.Welcome);
         var vavade = welcome.Add("vavade", new(-6.5f, -4.35f));
         vavade.Scale = new(-1, 1);
         Cast.Vavade(vavade);
 
         var panel = welcome["Panel"];
-        panel.Position = new(0.2f, -0.9f);
+        panel.Position = new(0.4f, -0.9f);
         panel.AddTitle("title", "").Saying(game, HomeTutorialTexts.Welcome);
-        panel.AddCaption("text", game, HomeTutorialTexts.Greeting, new(0, 0.4f), new(6.6f, 2.3f), Styles.Body(0.46f));
+        panel.AddCaption("text", game, HomeTutorialTexts.Greeting, new(0, 0.4f), new(7.3f, 2.1f), Styles.Body(0.46f));
         panel.AddButton("ok", game, HomeTutorialTexts.Begin, new(0, -1.45f), tutorial.tut_welcome_false, width: 4).Moving(button => Motions.Pulse(button, 0.03f));
     }
 

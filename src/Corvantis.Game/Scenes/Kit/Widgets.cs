@@ -77,7 +77,7 @@ public static class Widgets
     public static SceneObject AddTitle(this SceneObject panel, string labelName, string text)
     {
         var size = SizeOf(panel);
-        var width = MathF.Min(size.X - 1.6f, 8);
+        var width = MathF.Min(size.X - 1.6f, 9.6f);
         panel.AddPicture("ribbon", "ui/ribbon", new(0, size.Y / 2 - 0.1f), new(width, 1.1f));
         return panel.AddLabel(labelName, text, new(0, size.Y / 2), new(width - 1.8f, 0.76f), Styles.Outlined(0.54f));
     }

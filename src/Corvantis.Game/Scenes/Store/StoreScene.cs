@@ -65,10 +65,10 @@ internal static class StoreScene
         var loading = root.Add("play_loading").InLayer(Layers.Prompts);
         var cover = loading.Add("no_touch").With(new TapArea(World.Size)).Hidden();
         cover.AddShade("shade");
-        cover.AddPicture("plate", "ui/callout", size: new(8, 1.7f));
-        cover.AddPicture("key", "items/key", new(-3.1f, 0), new(1)).Moving(key => Motions.Bob(key, 0.06f, 0.4f));
+        cover.AddPicture("plate", "ui/callout", size: new(9.6f, 1.7f));
+        cover.AddPicture("key", "items/key", new(-3.9f, 0), new(1)).Moving(key => Motions.Bob(key, 0.06f, 0.4f));
         foreach (var (index, text) in StoreTexts.Loading.Index())
-            loading.AddLabel($"Label{index + 1}", text.InOrEnglish(language), new(0.5f, 0), new(6, 1), Styles.Body(0.5f)).Hide();
+            loading.AddLabel($"Label{index + 1}", text.InOrEnglish(language), new(0.5f, 0), new(7.6f, 0.8f), Styles.Body(0.5f)).Hide();
         return loading;
     }
 
@@ -77,7 +77,7 @@ internal static class StoreScene
         Hint("tut_welcomeStore", StoreTexts.WelcomeHint, PlayAt + new Vector2(1.25f, 0.25f), new(0, -2.9f));
 
         var burgers = Building.Counter(StoreTutorials.BurgerCounter);
-        Hint("tut_upgrade_burger1", StoreTexts.BurgerHint, burgers + new Vector2(0.6f, -0.3f), burgers + new Vector2(0, 2.6f));
+        Hint("tut_upgrade_burger1", StoreTexts.BurgerHint, burgers + new Vector2(0.6f, -0.3f), burgers + new Vector2(0, -2.4f));
         Hint("tut_upgrade_burger2", StoreTexts.BuyHint, StorePrompts.BuyAt + new Vector2(1.3f, -0.1f), new(6.7f, -4.3f)).InLayer(Layers.Prompts + 10);
 
         var vipRoom = Building.Room(StoreTutorials.VipRoom);

@@ -44,8 +44,8 @@ internal static class Tags
     {
         var price = AddTag(cover, "amount_btn", Green, "ui/coin", "buy_amount", at);
         price.AddPicture("key", "items/key", new(0.62f, 0.28f), new(0.38f)).Moving(key => Motions.Bob(key, 0.035f));
-        cover.AddPicture("opens_at", "ui/pill", at, new(2, 0.7f)).InLayer(Layers.Marks).Scaled(0.84f)
-            .AddLabel("Label", opensAt, default, new(1.65f, 0.5f), Styles.Body(0.36f));
+        cover.AddPicture("opens_at", "ui/pill", at, new(2.3f, 0.7f)).InLayer(Layers.Marks).Scaled(0.84f)
+            .AddLabel("Label", opensAt, default, new(1.95f, 0.5f), Styles.Body(0.36f));
     }
 
     private static SceneObject AddTag(SceneObject parent, string name, Picture plate, Picture icon, string labelName, Vector2 at)
