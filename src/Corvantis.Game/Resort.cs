@@ -7,6 +7,12 @@ public sealed class Resort
     public const int FoodKinds = 6;
     public const int TopUpgrade = 3;
 
+    /// <summary>The room for which the VIP pays extra.</summary>
+    public const int VipRoom = 16;
+
+    /// <summary>The level from which the VIP comes and the VIP room is for sale.</summary>
+    public const int VipLevel = 25;
+
     private Resort() { }
 
     public static Resort City { get; } = new()
@@ -45,7 +51,7 @@ public sealed class Resort
     public static IReadOnlyList<int> Rooms { get; } = [11, 12, 14, 16, 18, 19];
 
     /// <summary>The rooms that have to be bought, each with the level from which it is for sale.</summary>
-    public static IReadOnlyList<(int Room, int Level)> ExtraRooms { get; } = [(14, 5), (16, 25), (18, 12), (19, 19)];
+    public static IReadOnlyList<(int Room, int Level)> ExtraRooms { get; } = [(14, 5), (VipRoom, VipLevel), (18, 12), (19, 19)];
 
     /// <summary>The food counters that are not there at first, each with the level that opens it.</summary>
     public static IReadOnlyList<(int Food, int Level)> LaterFoods { get; } = [(1, 4), (2, 15), (3, 9), (5, 21)];
@@ -83,6 +89,10 @@ public sealed class Resort
         .. Decorations,
         CartItem,
     ];
+
+    public static Resort Named(string name) => Both.Single(resort => resort.Name == name);
+
+    public static bool IsExtraRoom(int room) => ExtraRooms.Any(extra => extra.Room == room);
 
     public override string ToString() => Name;
 }

@@ -8,17 +8,6 @@ using MimeKit.Utils;
 
 namespace Corvantis.Desktop.Services;
 
-/// <summary>The support mailbox, which is sender, recipient and account in one.</summary>
-public sealed class MailSettings
-{
-    public const string DefaultMailbox = "feedback@localhost";
-
-    public string? Host { get; init; }
-    public int Port { get; init; } = 3535;
-    public string Mailbox { get; init; } = DefaultMailbox;
-    public string? Password { get; init; }
-}
-
 /// <summary>Sends mail over SMTP. Each message lies in the outbox until the server has accepted it, so the player's words are never lost.</summary>
 public sealed class SmtpMailSender(MailSettings settings, string outbox, GameThread gameThread, TextWriter faults) : IMailSender, IDisposable
 {

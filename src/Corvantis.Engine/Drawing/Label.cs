@@ -17,6 +17,7 @@ public sealed class Label(string text, Vector2 box, TextStyle style) : Visual
 /// <summary>The look of a text; its size is the height of the type in world units.</summary>
 public readonly record struct TextStyle(float Size, Color Color, Color? Outline = null, TextAlign Align = TextAlign.Center);
 
+/// <summary>Where a text stands in its box.</summary>
 public enum TextAlign
 {
     Center,

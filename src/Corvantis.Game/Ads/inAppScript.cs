@@ -1,4 +1,3 @@
-using Corvantis.Game.Home;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Ads;
@@ -28,9 +27,7 @@ public sealed class inAppScript(RunningGame game) : Component, ITicking
     public IShortfallHost? Store { get; init; }
 
     /// <summary>Shown, and not on its way out.</summary>
-    public bool IsOpen => In_appPrompt.IsShown && PanelAnimator.State != "exit";
-
-    private Animator PanelAnimator => field ??= In_appPrompt["Panel"].Get<Animator>();
+    public bool IsOpen => In_appPrompt.IsOpen();
 
     /// <summary>Opens the coin page because coins are short.</summary>
     public void moneyBuy_fn_call() => Open(coins: true, isShort: Store is not null);

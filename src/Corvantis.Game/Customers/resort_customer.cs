@@ -5,7 +5,6 @@ namespace Corvantis.Game.Customers;
 /// <summary>A guest's record: who it is, its room and what it wants; and the poses of its body and its bubble.</summary>
 public sealed class resort_customer(LevelContext level, string cust_name) : Component
 {
-    private const float Size = 0.7f;
     private const float ItemSize = 1.2f;
 
     /// <summary>The rooms from this one on are in the right wing, where guests stand mirrored.</summary>
@@ -139,7 +138,7 @@ public sealed class resort_customer(LevelContext level, string cust_name) : Comp
     private void Pose(string state, bool mirrored)
     {
         var side = mirrored ? -1 : 1;
-        Object.Scale = new(side * Size, Size);
+        Object.Scale = new(side * Figure.Scale, Figure.Scale);
         request_item.Scale = new(side * ItemSize, ItemSize);
         img_go.SortingOrder = Figure.SortingOrder;
         Eye.Hide();

@@ -6,7 +6,6 @@ namespace Corvantis.Game.Customers;
 public partial class resort_wayHolder
 {
     private const string Leaving = "empty";
-    private const int VipRoom = 16;
     private const int VipBonus = 9;
 
     /// <summary>The guest waits for its bill to be collected.</summary>
@@ -30,7 +29,7 @@ public partial class resort_wayHolder
         Patience.Clear();
         HasPaid = true;
         total_money_given += Room.Rent;
-        if (IsVip && Room.counter_number == VipRoom)
+        if (IsVip && Room.counter_number == Resort.VipRoom)
         {
             total_money_given += VipBonus;
             manager.bonus_amount += VipBonus;

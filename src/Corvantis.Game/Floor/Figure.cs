@@ -9,6 +9,9 @@ public sealed class Figure : Component
     /// <summary>The sorting order of whatever stands on the floor.</summary>
     public const int SortingOrder = -1000;
 
+    /// <summary>The size at which the people of a level are shown.</summary>
+    public const float Scale = 0.7f;
+
     public Mood Mood { get; set; }
 
     /// <summary>A guest who is not drawn has gone into its room, though its object stays shown.</summary>

@@ -8,7 +8,6 @@ public enum Stance { left, front, right, back, exit_recp }
 /// <summary>Turns the player and her trolley to the way she walks or stands, and shows when her hands are full.</summary>
 public sealed class PlayerPoses(LevelContext level) : Component
 {
-    private const float Size = 0.7f;
     private const int TrolleyInFront = Figure.SortingOrder + 1;
     private const int TrolleyBehind = Figure.SortingOrder - 1;
     private const float SecondsHandsFull = 3;
@@ -108,7 +107,7 @@ public sealed class PlayerPoses(LevelContext level) : Component
     private void Turn(bool mirrored)
     {
         var side = mirrored ? -1 : 1;
-        Object.Scale = new(side * Size, Size);
+        Object.Scale = new(side * Figure.Scale, Figure.Scale);
         hand_full_anim.Scale = new(side, 1);
     }
 

@@ -9,8 +9,6 @@ namespace Corvantis.Game.Floor;
 /// </summary>
 public sealed class Tutorial(LevelContext level) : Component, ITicking
 {
-    public const int VipLevel = 25;
-
     /// <summary>The only room in play until the tutorial is over.</summary>
     private const int FirstRoom = 11;
 
@@ -20,7 +18,7 @@ public sealed class Tutorial(LevelContext level) : Component, ITicking
 
     public bool IsActive => level.Game.IsFirstLevelTutorial(level.Resort);
 
-    public bool IsVipPending => level.Resort.HasTutorials && level.Number == VipLevel && level.Game.Prefs.GetBool(Keys.VipTutorial);
+    public bool IsVipPending => level.Resort.HasTutorials && level.Number == Resort.VipLevel && level.Game.Prefs.GetBool(Keys.VipTutorial);
 
     /// <summary>The player is switched off when the level ends.</summary>
     private bool IsLevelOver => !level.ps_obj.Enabled;

@@ -19,7 +19,7 @@ public sealed class resort_counter_details(Preferences prefs, Resort resort)
     /// <summary>The level, stock and price of the counter with this number.</summary>
     public (int upgrade_value, int health_val, int food_price) Food_fn(int food)
     {
-        var level = LevelOf($"Food{food}");
+        var level = LevelOf(Items.Food(food));
         return (level, StockOf(food, level), resort.FoodPrices[food - 1]);
     }
 

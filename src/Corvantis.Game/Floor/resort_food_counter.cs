@@ -11,7 +11,7 @@ public sealed class resort_food_counter(LevelContext level) : ServicePoint(level
     /// <summary>The items left.</summary>
     public int health { get; private set; }
 
-    private SceneObject Shelf => Object[$"upgrade{upgrade_value}"];
+    private SceneObject Shelf => Object.Upgrade(upgrade_value);
 
     public override void OnTap()
     {

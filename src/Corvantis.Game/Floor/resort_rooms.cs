@@ -20,7 +20,7 @@ public sealed class resort_rooms(LevelContext level, int store_counter_number) :
 
     public int Rent => Level.Resort.RoomRents[upgrade_value - 1];
 
-    public SceneObject Door => Object[$"upgrade{upgrade_value}/door"];
+    public SceneObject Door => Object.Upgrade(upgrade_value)["door"];
 
     public Vector2 StandingPlace => Object["standingPlace"].WorldPosition;
 

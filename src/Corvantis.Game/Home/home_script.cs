@@ -2,11 +2,10 @@ using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Home;
 
-/// <summary>Opens the home screen: brings the stored progress up, sets its parts going in order and answers the taps on the map.</summary>
+/// <summary>Opens the home screen: brings the stored progress up, sets its prompts and buttons going in order and answers the taps on the map.</summary>
 public sealed class home_script(RunningGame game) : Component
 {
     private const float ScrollAtBeach = 0.769f;
-    private const float SecondsBetweenButtons = 0.1f;
     private const float SecondsComingSoon = 0.6f;
 
     /// <summary>Above this the count of unlocked levels is left as the save file made it.</summary>
@@ -53,7 +52,7 @@ public sealed class home_script(RunningGame game) : Component
     public void building_extra_click(SceneObject building)
     {
         Stop(building.Name);
-        Start(building.Name, Flash(building["coming_soon"]));
+        Start(building.Name, building["coming_soon"].Flash(SecondsComingSoon));
     }
 
     public void score_btn()
@@ -96,18 +95,11 @@ public sealed class home_script(RunningGame game) : Component
         Counters.Refresh();
         CityLevels.set_level_for_mode3();
         BeachLevels.set_level_for_mode3();
-        Start(PopButtonsIn());
+        Start(game.PopInTurn(Buttons));
         game.Loading.LoadingPanel.Hide();
         game.Sound.SoundChange = false;
         Settings.set_language();
         Tutorial.Welcome();
-    }
-
-    private static IEnumerator<Wait> Flash(SceneObject sign)
-    {
-        sign.Replay();
-        yield return Wait.Seconds(SecondsComingSoon);
-        sign.Hide();
     }
 
     private void LoadProgress()
@@ -126,15 +118,5 @@ public sealed class home_script(RunningGame game) : Component
     {
         foreach (var button in Buttons)
             button.Hide();
-    }
-
-    private IEnumerator<Wait> PopButtonsIn()
-    {
-        foreach (var button in Buttons)
-        {
-            yield return Wait.Seconds(SecondsBetweenButtons);
-            button.Show();
-            game.Sound.Raise(SoundFlag.isButton_popup);
-        }
     }
 }

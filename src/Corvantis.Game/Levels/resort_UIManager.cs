@@ -139,12 +139,7 @@ public sealed class resort_UIManager(LevelContext level) : Component
         SceneObject[] boxes = [pause_btn, money_bg, time_bg];
         foreach (var box in boxes)
             box.Hide();
-        foreach (var box in boxes)
-        {
-            yield return Wait.Seconds(0.1f);
-            box.Show();
-            level.Game.Sound.Raise(SoundFlag.isButton_popup);
-        }
+        return level.Game.PopInTurn(boxes);
     }
 
     /// <summary>Counts down to "00:00"; the time is out one second after that.</summary>
@@ -158,7 +153,7 @@ public sealed class resort_UIManager(LevelContext level) : Component
         }
 
         level.cust_manage_obj.isTimeOut = true;
-        customer_leftAfterTime = Stage.Tagged("customer").Count(guest => guest.Get<resort_wayHolder>().customer_parent is null);
+        customer_leftAfterTime = Stage.Tagged(resort_wayHolder.Staying).Count(guest => guest.Get<resort_wayHolder>().customer_parent is null);
         if (customer_leftAfterTime == 0)
         {
             customer_stopped_fail_level = true;

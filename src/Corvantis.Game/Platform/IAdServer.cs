@@ -10,4 +10,5 @@ public interface IAdServer
     void Post(string path, IReadOnlyList<KeyValuePair<string, string>> form, Action<string?> done);
 }
 
+/// <summary>What a request to the ad server says of the game and the computer.</summary>
 public sealed record DeviceFacts(string deviceId, string versionName, string osVersion, string model, string appname, string language);

@@ -15,4 +15,5 @@ public interface IGameServices
     void LoadScores(string leaderboardId, Action<IReadOnlyList<LeaderboardEntry>> loaded);
 }
 
+/// <summary>One player's best score.</summary>
 public sealed record LeaderboardEntry(string Player, int Score, bool IsOwn);

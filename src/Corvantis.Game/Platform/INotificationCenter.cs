@@ -17,6 +17,8 @@ public interface INotificationCenter
     void CancelShown();
 }
 
+/// <summary>A kind of notification, for systems that let the player switch each kind off.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
+/// <summary>A message to be shown at its fire time.</summary>
 public sealed record Notification(int Id, string ChannelId, string Title, string Text, string SmallIcon, string LargeIcon, DateTimeOffset FireTime);

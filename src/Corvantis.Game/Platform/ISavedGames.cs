@@ -12,6 +12,8 @@ public interface ISavedGames
     void Commit(string name, byte[] data);
 }
 
+/// <summary>Picks the version to keep.</summary>
 public delegate SnapshotVersion ConflictResolver(byte[]? stored, byte[]? unmerged);
 
+/// <summary>One of the two versions of a saved game that are in conflict.</summary>
 public enum SnapshotVersion { Stored, Unmerged }

@@ -15,8 +15,6 @@ public static class Clips
     public const string levelComplete = nameof(levelComplete);
     public const string levelFailed = nameof(levelFailed);
 
-    public static IReadOnlyList<string> Music { get; } = [home_bg, story_sound, ingame_bg_2, ingame_bg, levelComplete, levelFailed];
-
     /// <summary>The clip of each <see cref="SoundFlag"/>, in the flags' order; most are the flag's name without "is".</summary>
     public static IReadOnlyList<string> Effects { get; } =
     [

@@ -6,10 +6,8 @@ namespace Corvantis.Game.Store;
 public sealed class StoreTutorials(RunningGame game, Resort resort) : Component
 {
     public const int BurgerCounter = 4;
-    public const int VipRoom = 16;
 
     private const int UpgradeLevel = 2;
-    private const int VipLevel = 25;
 
     /// <summary>The parent of the hints.</summary>
     public required SceneObject tutorial { get; init; }
@@ -20,7 +18,7 @@ public sealed class StoreTutorials(RunningGame game, Resort resort) : Component
 
     public void OnBriefingClosed()
     {
-        if (IsPending(VipLevel, Keys.VipStoreTutorial))
+        if (IsPending(Resort.VipLevel, Keys.VipStoreTutorial))
         {
             game.Prefs.Set(Keys.VipStoreTutorial, false);
             tutorial["tut_vipRoom"].Show();
@@ -66,7 +64,7 @@ public sealed class StoreTutorials(RunningGame game, Resort resort) : Component
 
     public void OnRoomBought(int room)
     {
-        if (room == VipRoom)
+        if (room == Resort.VipRoom)
             tut_vipRoom_false();
     }
 

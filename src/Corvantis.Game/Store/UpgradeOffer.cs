@@ -21,7 +21,7 @@ public sealed class UpgradeOffer(RunningGame game, Resort resort) : Component
     public required Picture star_enable { get; init; }
     public required Picture star_disable { get; init; }
 
-    public bool IsOpen => upgrade_resort_ui.IsOpen(upgrade_panel);
+    public bool IsOpen => upgrade_panel.IsOpen();
 
     private upgrade_resort_ui Ui => Object.Get<upgrade_resort_ui>();
 

@@ -1,3 +1,4 @@
+using Corvantis.Game.Floor;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Store;
@@ -84,22 +85,11 @@ public sealed class resort_upgrade_detail(RunningGame game, Resort resort) : Com
 
     protected override void OnFirstFrame() => set_updated_counter();
 
-    private void update_img_set()
-    {
-        for (var level = 1; level <= max_upgrade; level++)
-            Object[$"upgrade{level}"].SetShown(level == current_upgrade);
-    }
+    private void update_img_set() => Object.ShowUpgrade(current_upgrade);
 
     private void ShowFor(float seconds, string child)
     {
         Stop(child);
-        Start(child, Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            Object[child].Replay();
-            yield return Wait.Seconds(seconds);
-            Object[child].Hide();
-        }
+        Start(child, Object[child].Flash(seconds));
     }
 }

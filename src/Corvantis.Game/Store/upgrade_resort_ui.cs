@@ -38,9 +38,6 @@ public sealed class upgrade_resort_ui(RunningGame game, Resort resort) : Compone
 
     private int Level => game.Progress.LevelOf(resort);
 
-    /// <summary>Shown, and not on its way out.</summary>
-    public static bool IsOpen(SceneObject prompt) => prompt.IsShown && prompt["Panel"].Get<Animator>().State != "exit";
-
     public resort_upgrade_detail Counter(int counter_no) => Counters[counter_no - 1];
 
     public void OnFrame()
@@ -93,7 +90,7 @@ public sealed class upgrade_resort_ui(RunningGame game, Resort resort) : Compone
     /// <summary>Closes a prompt with its exit animation. A second tap on its button meanwhile does nothing.</summary>
     public void Close(SceneObject prompt, float seconds, Action? then = null)
     {
-        if (IsOpen(prompt))
+        if (prompt.IsOpen())
             Start(Steps());
 
         IEnumerator<Wait> Steps()
@@ -150,7 +147,7 @@ public sealed class upgrade_resort_ui(RunningGame game, Resort resort) : Compone
     {
         game.Loading.LoadingPanel.Hide();
         ShowBalance();
-        Start(PopButtonsIn());
+        Start(game.PopInTurn(home_btn, money_bg, diamond_bg, start_btn));
     }
 
     /// <summary>What a level has once unlocked stays so when an earlier level is opened.</summary>
@@ -216,16 +213,6 @@ public sealed class upgrade_resort_ui(RunningGame game, Resort resort) : Compone
             counter.Object.Get<TapArea>().Enabled = on;
         foreach (var cover in Covers)
             cover.Object.Get<TapArea>().Enabled = on && cover.IsForSale;
-    }
-
-    private IEnumerator<Wait> PopButtonsIn()
-    {
-        foreach (var button in new[] { home_btn, money_bg, diamond_bg, start_btn })
-        {
-            yield return Wait.Seconds(0.1f);
-            button.Show();
-            game.Sound.Raise(SoundFlag.isButton_popup);
-        }
     }
 
     private IEnumerator<Wait> ShowLoadingTexts()

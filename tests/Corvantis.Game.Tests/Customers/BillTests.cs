@@ -19,7 +19,7 @@ public class BillTests
     [InlineData("beach", 0.7f, 59)]
     public void A_delivery_adds_its_price_less_what_the_wait_costs(string resort, float bar, int added)
     {
-        var shift = new Shift(Shift.ResortOf(resort));
+        var shift = new Shift(Resort.Named(resort));
         shift.Go("Food3");
         var guest = shift.MoveIn(11, Shift.Single, "Food3", "Food1");
         var bill = guest.total_money_given;
@@ -40,7 +40,7 @@ public class BillTests
     [InlineData("beach", 3, 30)]
     public void The_rent_follows_the_level_of_the_room(string resort, int level, int rent)
     {
-        var shift = new Shift(Shift.ResortOf(resort), ("room6", level));
+        var shift = new Shift(Resort.Named(resort), ("room6", level));
 
         PayFor(shift, shift.MoveIn(19, Shift.Single, "Food6"));
 

@@ -16,7 +16,7 @@ public class CartTests
         shift.Play.Tap("cart_item1");
         shift.Play.Tap("cart_item3");
         Assert.Equal(["Food6", "Food1"], shift.Player.cart_items);
-        Assert.Equal(("city/food6", 1), (shift.Play["cart_item1/base1/picture"].Get<Sprite>().Picture?.Name, OnShelf()));
+        Assert.Equal(("city/food6", 1), (shift.Play.PictureOf("cart_item1/base1/picture"), OnShelf()));
 
         shift.Go("Food1");
         Assert.Equal(3, shift.Player.Player_cart_health);

@@ -17,7 +17,7 @@ public class LayoutTests
     [Theory, MemberData(nameof(Resorts))]
     public void No_two_tap_areas_overlap(string resort)
     {
-        var shift = new Shift(Shift.ResortOf(resort));
+        var shift = new Shift(Resort.Named(resort));
         shift.AtDesk();
         foreach (var room in Resort.Rooms)
             shift.Level.Luggage(room).gen_luggage_on_carpet();
@@ -32,7 +32,7 @@ public class LayoutTests
     [Theory, MemberData(nameof(Resorts))]
     public void Every_leg_is_on_a_slant_and_clear_of_the_furniture(string resort)
     {
-        var shift = new Shift(Shift.ResortOf(resort));
+        var shift = new Shift(Resort.Named(resort));
         var furniture = shift.Play.Stage.Scene.Root.Descendants()
             .Where(found => found.IsActive && found.TryGet<Sprite>()?.Picture?.Name.StartsWith(resort, StringComparison.Ordinal) == true)
             .Where(found => found.Name != "item" && (found.SortingOrder ?? found.Parent!.SortingOrder) == Layers.Floor)
@@ -54,7 +54,7 @@ public class LayoutTests
     [Theory, MemberData(nameof(Resorts))]
     public void No_bubble_or_bar_in_the_lobby_hides_a_counter(string resort)
     {
-        var shift = new Shift(Shift.ResortOf(resort));
+        var shift = new Shift(Resort.Named(resort));
         var counters = Enumerable.Range(1, Resort.FoodKinds).Select(food => BodyOf(shift.Play[$"Food{food}/upgrade3"])).ToList();
 
         var first = shift.MoveIn(11, Shift.SofaGuest, "Food6");

@@ -20,7 +20,7 @@ public class PathTests
     [InlineData("beach", 6, 9, "6 7 8 9")]
     [InlineData("beach", 9, 19, "9 1_2 2_2 19")]
     public void A_path_goes_round_by_the_end_nearer_to_its_destination(string resort, int? from, int to, string path) =>
-        Assert.Equal(path, Shift.Codes(new Shift(Shift.ResortOf(resort)).PathOf(from, to)));
+        Assert.Equal(path, Shift.Codes(new Shift(Resort.Named(resort)).PathOf(from, to)));
 
     [Fact]
     public void Taps_queue_once_each_and_their_numbers_count_down()

@@ -29,8 +29,6 @@ internal sealed class Shift
     public IReadOnlyList<SceneObject> Guests => Play["guests"].Children;
     public string Dustbin => Level.Resort == Resort.City ? "dust8" : "dust7";
 
-    public static Resort ResortOf(string name) => Resort.Both.Single(resort => resort.Name == name);
-
     /// <summary>The next guest, just as it appears in the street.</summary>
     public resort_wayHolder Arrive(int kind = Single, params string[] foods)
     {

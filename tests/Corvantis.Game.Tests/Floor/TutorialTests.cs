@@ -73,7 +73,7 @@ public class TutorialTests
     [Fact]
     public void The_VIP_is_introduced_once_and_waits_through_a_pause()
     {
-        var play = Shift.WithTutorial(Tutorial.VipLevel, Keys.VipTutorial);
+        var play = Shift.WithTutorial(Resort.VipLevel, Keys.VipTutorial);
         play["customer_manager"].Get<Level_manager_resort>().custType.Insert(0, Shift.Single);
         play.WaitFor("tutorial/tut_vipRoom");
 

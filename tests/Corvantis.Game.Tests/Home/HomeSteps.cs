@@ -16,16 +16,7 @@ internal static class HomeSteps
     }
 
     /// <summary>Taps each object in turn, with a moment after each.</summary>
-    public static void TapThrough(this HeadlessGame play, params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            play.Tap(path);
-            play.Wait(Moment);
-        }
-    }
-
-    public static string? PictureOf(this HeadlessGame play, string path) => play[path].Get<Sprite>().Picture?.Name;
+    public static void TapThrough(this HeadlessGame play, params string[] paths) => play.TapEach(Moment, paths);
 
     public static float MapScroll(this HeadlessGame play) => play["map"].Get<ScrollView>().Value;
 }

@@ -14,20 +14,20 @@ public class WholeLevelTests
     [InlineData("beach", 11)]
     [InlineData("beach", 50)]
     public void An_expert_earns_three_stars(string resort, int level) =>
-        Assert.Equal(3, LevelRun.Play(Shift.ResortOf(resort), level, PlayStyle.Expert, seed: 1).Stars);
+        Assert.Equal(3, LevelRun.Play(Resort.Named(resort), level, PlayStyle.Expert, seed: 1).Stars);
 
     [Theory]
     [InlineData("city", 3)]
     [InlineData("beach", 45)]
     public void A_level_that_is_left_alone_ends_by_itself_and_fails(string resort, int level) =>
-        Assert.Equal(0, LevelRun.Play(Shift.ResortOf(resort), level, PlayStyle.Idle, seed: 1).Stars);
+        Assert.Equal(0, LevelRun.Play(Resort.Named(resort), level, PlayStyle.Idle, seed: 1).Stars);
 
     [Theory]
     [InlineData("city")]
     [InlineData("beach")]
     public void Stray_taps_and_pauses_leave_nobody_behind(string name)
     {
-        var resort = Shift.ResortOf(name);
+        var resort = Resort.Named(name);
         for (var seed = 0; seed < 4; seed++)
         {
             var level = Resort.LevelCount - 7 * seed;

@@ -1,5 +1,4 @@
 using Corvantis.Workshop.Campaign;
-using static Corvantis.Game.Tests.Store.StoreVisit;
 
 namespace Corvantis.Game.Tests.Store;
 
@@ -12,7 +11,7 @@ public sealed class EconomyTests
     [InlineData("beach")]
     public void A_resort_pays_for_what_its_levels_need_in_time_but_for_everything_only_near_its_end(string name)
     {
-        var budget = new Budget(Named(name));
+        var budget = new Budget(Resort.Named(name));
         Assert.InRange(budget.Reserve(budget.Purchases, 1, share: 0.9f), 0, FirstCoins);
         Assert.InRange(budget.Purchases.Sum(purchase => purchase.Price) - FirstCoins, budget.Earnings(1, 43), budget.Earnings(1, 50));
     }

@@ -12,7 +12,7 @@ public sealed class StoreSceneTests
     [InlineData("beach", "101")]
     public void The_briefing_comes_first_and_play_leads_to_the_level(string name, string target)
     {
-        var resort = Named(name);
+        var resort = Resort.Named(name);
         var play = HeadlessGame.InStore(resort, 7);
         play.Wait(0.5f);
         Assert.Equal(["7", target, "5"], new[] { "level_no", "target_value", "customer_value" }.Select(label => play.TextOf($"briefing_panel/Panel/{label}")));
@@ -29,7 +29,7 @@ public sealed class StoreSceneTests
     [InlineData("beach", 19)]
     public void Every_item_has_its_own_tap_area_with_its_tag_inside(string name, int items)
     {
-        var resort = Named(name);
+        var resort = Resort.Named(name);
         var play = HeadlessGame.InStore(resort, 50);
         play.Wait(0.5f);
         play.Taps("briefing_panel/Panel/close");
@@ -54,7 +54,7 @@ public sealed class StoreSceneTests
     [InlineData("beach")]
     public void What_a_level_unlocks_stays_unlocked(string name)
     {
-        var resort = Named(name);
+        var resort = Resort.Named(name);
         string[] later = ["counter1", "counter2", "counter3", "counter5", "counter9", "room14", "room16", "room18", "room19"];
         var play = Open(resort, 3);
         Assert.Empty(play.TappableItems().Intersect(later));
@@ -73,7 +73,7 @@ public sealed class StoreSceneTests
         Assert.True(play.Prefs.GetBool("room14_buy"));
         Assert.Equal("0", play.TextOf("money_bg/money_label"));
         Assert.True(play.CanTap("counter9") && !play.IsShown("room14"));
-        Assert.Equal("store/tag_yellow", play["counter4/upgrade_anim"].Get<Sprite>().Picture?.Name);
+        Assert.Equal("store/tag_yellow", play.PictureOf("counter4/upgrade_anim"));
     }
 
     [Fact]

@@ -9,8 +9,6 @@ internal static class StoreVisit
     public const string Finish = "Finish_now/Panel/finish";
     public const string CloseShortfall = "In_appPrompt/Panel/close";
 
-    public static Resort Named(string name) => Resort.Both.Single(resort => resort.Name == name);
-
     /// <summary>The store of a player who has bought nothing, with its briefing closed.</summary>
     public static HeadlessGame Open(Resort resort, int level = 3, Action<Preferences>? change = null, bool blocked = false)
     {
@@ -29,15 +27,7 @@ internal static class StoreVisit
     }
 
     /// <summary>Taps each in turn, leaving time for prompts to come and go.</summary>
-    public static HeadlessGame Taps(this HeadlessGame play, params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            play.Tap(path);
-            play.Wait(0.55f);
-        }
-        return play;
-    }
+    public static HeadlessGame Taps(this HeadlessGame play, params string[] paths) => play.TapEach(0.55f, paths);
 
     public static int LevelOf(this HeadlessGame play, Resort resort, string item) => play.Prefs.GetInt(resort.Keys.Upgrade(item));
 

@@ -12,7 +12,7 @@ public sealed class UpgradeTests
     [InlineData("beach", 1004, 1100)]
     public void An_upgrade_is_paid_for_at_once_and_takes_effect_when_its_timer_ends(string name, int notification, int coinsLeft)
     {
-        var resort = Named(name);
+        var resort = Resort.Named(name);
         var play = Open(resort).Taps("counter4");
         Assert.Equal("Upgrade will increase capacity by 2", play.TextOf("upgrade_panel/Panel/up_text"));
 

@@ -59,7 +59,7 @@ public sealed class Shopper(Navigator way, Budget budget, Resort resort)
     private int PaidLevel(int counter)
     {
         var room = Budget.RoomOf(counter);
-        if (Resort.ExtraRooms.Any(extra => extra.Room == room) && !play.Prefs.GetBool(resort.Keys.RoomBought(room)))
+        if (Resort.IsExtraRoom(room) && !play.Prefs.GetBool(resort.Keys.RoomBought(room)))
             return 0;
         return store.LevelOf(counter) + (store.IsRunning(counter) ? 1 : 0);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Workshop;
@@ -80,7 +81,7 @@ public sealed class HeadlessGame
             Tick();
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var ticks = seconds * World.TicksPerSecond; !condition(); ticks--)
         {
@@ -98,6 +99,8 @@ public sealed class HeadlessGame
 
     public string TextOf(string path) => this[path].Get<Label>().Text;
 
+    public string? PictureOf(string path) => this[path].Get<Sprite>().Picture?.Name;
+
     /// <summary>Whether a tap in the middle of the object's tap area would reach it.</summary>
     public bool CanTap(SceneObject? target) => target?.TryGet<TapArea>() is { IsLive: true } area && Stage.Input.HitTest(area.WorldCenter) == area;
 
@@ -113,6 +116,17 @@ public sealed class HeadlessGame
     }
 
     public void Tap(string path) => Tap(this[path]);
+
+    /// <summary>Taps each object in turn, and waits after each.</summary>
+    public HeadlessGame TapEach(float secondsAfter, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            Tap(path);
+            Wait(secondsAfter);
+        }
+        return this;
+    }
 
     /// <summary>Presses and releases at a point of the world, within one tick.</summary>
     public void TapAt(Vector2 point)

@@ -45,7 +45,7 @@ public static class SavedStates
     {
         var orders = LevelTable.Of(level).Foods;
         for (var food = 1; food < Resort.FoodKinds; food++)
-            yield return ($"Food{food}", Enumerable.Range(1, Resort.TopUpgrade).First(upgrade => resort_counter_details.StockOf(food, upgrade) >= orders[food - 1]));
+            yield return (Items.Food(food), Enumerable.Range(1, Resort.TopUpgrade).First(upgrade => resort_counter_details.StockOf(food, upgrade) >= orders[food - 1]));
 
         var (second, third) = resort == Resort.City ? (13, 31) : (20, 40);
         for (var kind = 1; kind <= Resort.Rooms.Count; kind++)

@@ -1,3 +1,4 @@
+using Corvantis.Game.Levels;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Workshop.Monkey;
@@ -8,8 +9,6 @@ public sealed class WrongedPlayerException(string message) : Exception(message);
 /// <summary>Watches the stored data, across restarts, and throws as soon as the player has less than before or has paid for nothing.</summary>
 public sealed class ProgressAudit(Preferences first)
 {
-    private const int MostStars = 3;
-
     private Holdings held = new(first);
 
     public void Watch(HeadlessGame play)
@@ -89,7 +88,7 @@ public sealed class ProgressAudit(Preferences first)
             foreach (var (index, stars) in prefs.GetInts(keys.LevelStars, PreferenceDefaults.NoStars).Index())
             {
                 Unlocks[$"the unlock of {resort} level {index + 1}"] = unlocks[index] ? 1 : 0;
-                Stars[$"the stars of {resort} level {index + 1}"] = Math.Clamp(stars, 0, MostStars);
+                Stars[$"the stars of {resort} level {index + 1}"] = Math.Clamp(stars, 0, StarMarks.MostStars);
             }
 
             var running = prefs.GetBools(keys.RunningTimers, new bool[resort.Items.Count]);

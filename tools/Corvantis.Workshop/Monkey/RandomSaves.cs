@@ -1,4 +1,3 @@
-using Corvantis.Game.Floor;
 using Corvantis.Game.Shell;
 
 namespace Corvantis.Workshop.Monkey;
@@ -6,7 +5,7 @@ namespace Corvantis.Workshop.Monkey;
 /// <summary>The stored data of all sorts of players: new and old, poor and rich, in the middle of a tutorial or of nothing.</summary>
 internal static class RandomSaves
 {
-    private static readonly int[] LevelsOfNote = [1, 2, Tutorial.VipLevel, Resort.LevelCount];
+    private static readonly int[] LevelsOfNote = [1, 2, Resort.VipLevel, Resort.LevelCount];
 
     public static Preferences Make(Random chance, DateTimeOffset now)
     {
@@ -27,8 +26,8 @@ internal static class RandomSaves
 
         prefs.Set(Keys.ResortTutorial, cityLevel == 1);
         prefs.Set(Keys.UpgradeTutorial, cityLevel <= 2);
-        prefs.Set(Keys.VipTutorial, cityLevel <= Tutorial.VipLevel);
-        prefs.Set(Keys.VipStoreTutorial, cityLevel <= Tutorial.VipLevel);
+        prefs.Set(Keys.VipTutorial, cityLevel <= Resort.VipLevel);
+        prefs.Set(Keys.VipStoreTutorial, cityLevel <= Resort.VipLevel);
         prefs.Set(Keys.LoadFromServer, chance.OneIn(3));
         prefs.Set(Keys.Coins, chance.Pick(0, chance.Next(500), chance.Next(5000), chance.Next(50_000), int.MaxValue - chance.Next(500)));
         prefs.Set(Keys.Gems, chance.Pick(0, chance.Next(10), chance.Next(100), int.MaxValue - chance.Next(5)));

@@ -1,3 +1,4 @@
+using Corvantis.Game.Floor;
 using Corvantis.Game.Levels;
 
 namespace Corvantis.Workshop.Players;
@@ -55,7 +56,7 @@ internal sealed class FloorView(HeadlessGame play)
     public static bool IsCovered(SceneObject room) => room.Find("room_grey") is { IsShown: true };
 
     /// <summary>How grand a room looks, from 1 to 3.</summary>
-    public static int GrandeurOf(SceneObject room) => Enumerable.Range(1, Resort.TopUpgrade).First(level => room[$"upgrade{level}"].IsShown);
+    public static int GrandeurOf(SceneObject room) => Enumerable.Range(1, Resort.TopUpgrade).First(level => room.Upgrade(level).IsShown);
 
     public static bool Sparkles(SceneObject guest) => guest.Find("img/sparkle") is not null;
 

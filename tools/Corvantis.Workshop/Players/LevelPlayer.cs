@@ -110,7 +110,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
 
     private SceneObject? ChooseRoom()
     {
-        var chosen = view.OfferedRooms.OrderBy(room => (room.Name == "room16") != choosingForVip).MaxBy(FloorView.GrandeurOf);
+        var chosen = view.OfferedRooms.OrderBy(room => (room.Name == $"room{Resort.VipRoom}") != choosingForVip).MaxBy(FloorView.GrandeurOf);
         if (chosen is null)
             return null;
         given[chosen] = Now;

@@ -1,27 +1,7 @@
 using Corvantis.Game.Floor;
+using Corvantis.Game.Scenes.Resorts;
 
 namespace Corvantis.Workshop.Players;
-
-/// <summary>Something to be done at a place, perhaps with an item that has first to be fetched.</summary>
-/// <param name="Place">The room, sofa or dustbin.</param>
-/// <param name="Weight">What each second of delay costs.</param>
-internal sealed record Errand(SceneObject Place, float Weight)
-{
-    /// <summary>The picture of the item to bring.</summary>
-    public string? Item { get; init; }
-
-    /// <summary>Where the item is to be had, if it is not in the cart.</summary>
-    public SceneObject? Source { get; init; }
-
-    /// <summary>Garbage is picked up there, which takes a slot.</summary>
-    public bool LeavesGarbage { get; init; }
-
-    /// <summary>Seconds until the guest is expected there.</summary>
-    public float NotBefore { get; init; }
-
-    /// <summary>Seconds until the guest grows uneasy, and until it gives up.</summary>
-    public (float Uneasy, float GivesUp) Deadlines { get; init; } = (float.MaxValue, float.MaxValue);
-}
 
 /// <summary>What a guest who is kept waiting too long costs, against each second that the round takes.</summary>
 internal sealed record Priorities(float CostOfUnease, float CostOfASecond);
@@ -31,7 +11,6 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
 {
     private const int OrdersKept = 40;
     private const float WalkingSpeed = 4.5f;
-    private const float LiftX = 8.45f;
     private const float SecondsInLift = 1.5f;
     private const float SecondsRoundSofas = 0.5f;
     private const float SecondsPerStop = 0.15f;
@@ -65,7 +44,7 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
     {
         if (from.Lane == to.Lane)
             return MathF.Abs(from.X - to.X) / WalkingSpeed + SecondsPerStop;
-        var turnAt = to.IsReachedFromLeft ? -LiftX : LiftX;
+        var turnAt = to.IsReachedFromLeft ? -Building.LiftX : Building.LiftX;
         var ride = from.Lane == Lane.Upstairs || to.Lane == Lane.Upstairs ? SecondsInLift : 0;
         var lounge = from.Lane == Lane.Lounge || to.Lane == Lane.Lounge ? SecondsRoundSofas : 0;
         return (MathF.Abs(from.X - turnAt) + MathF.Abs(to.X - turnAt)) / WalkingSpeed + ride + lounge + SecondsPerStop;

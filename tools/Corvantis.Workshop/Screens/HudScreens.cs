@@ -32,15 +32,7 @@ internal static class HudScreens
         return play;
     }
 
-    private static HeadlessGame Tapping(HeadlessGame play, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            play.Tap(button);
-            play.Wait(0.6f);
-        }
-        return play;
-    }
+    private static HeadlessGame Tapping(HeadlessGame play, params string[] buttons) => play.TapEach(0.6f, buttons);
 
     private static HeadlessGame Pay(HeadlessGame play)
     {

@@ -26,7 +26,7 @@ internal static class LevelScreens
         ]),
         new("level-beach-exit-queue", CrowdAtExit),
         .. TutorialSteps.Select(step => new Screen(NameOf(step), language => AtHint(1, Keys.ResortTutorial, step, language))),
-        new(NameOf("tut_vipRoom"), language => AtHint(Tutorial.VipLevel, Keys.VipTutorial, "tut_vipRoom", language)),
+        new(NameOf("tut_vipRoom"), language => AtHint(Resort.VipLevel, Keys.VipTutorial, "tut_vipRoom", language)),
     ];
 
     /// <summary>"tut_tapKey" is shown by "level-tutorial-tap-key".</summary>

@@ -26,7 +26,7 @@ internal static class StoreScreens
         new("store-tutorial-vip", language => Store(Resort.City, 25, language, prefs =>
         {
             prefs.Set(Keys.VipStoreTutorial, true);
-            prefs.Set(Resort.City.Keys.RoomBought(16), false);
+            prefs.Set(Resort.City.Keys.RoomBought(Resort.VipRoom), false);
         }).Taps("notify_panel/Panel/close")),
         new("store-video-reward", VideoReward),
         new("store-leaving", Leaving),

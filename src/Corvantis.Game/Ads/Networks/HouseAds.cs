@@ -2,6 +2,7 @@ using Corvantis.Game.Platform;
 
 namespace Corvantis.Game.Ads.Networks;
 
+/// <summary>The two kinds of ad that are ever shown.</summary>
 public enum AdFormat { Interstitial, Video }
 
 /// <summary>

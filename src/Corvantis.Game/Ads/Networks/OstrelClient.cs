@@ -28,6 +28,7 @@ internal sealed class OstrelClient(HouseAds house)
     }
 }
 
+/// <summary>Hears of each step of an ad from network 3.</summary>
 internal interface IOstrelListener
 {
     void OnOstrelAdsAdLoaded(string placement);

@@ -19,6 +19,7 @@ internal sealed class PlacementClient(HouseAds house)
     });
 }
 
+/// <summary>One ad of network 6, from its request to its end.</summary>
 internal sealed record PlacementAd(AdFormat Format)
 {
     /// <summary>Is told whether the ad has loaded.</summary>

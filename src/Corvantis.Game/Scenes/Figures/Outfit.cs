@@ -20,14 +20,17 @@ public sealed record Outfit(string Name, Build Build, string Skin, Hairdo Hair, 
     public bool Glitters { get; init; }
 }
 
+/// <summary>A style of hair in a colour.</summary>
 public sealed record Hairdo(string Style, string Color)
 {
     /// <summary>Part of the hair hangs or stands behind the head, as a picture of its own.</summary>
     public bool ReachesBehind => Style is "bob" or "long" or "ponytail" or "bun" or "plaits" or "puffs";
 }
 
+/// <summary>What is worn above the waist, with its sleeves and its two colours.</summary>
 public sealed record Top(string Style, string Sleeves, string Color, string Trim);
 
+/// <summary>The style and colour of the legs, the colour of the shoes, and the skirt if there is one.</summary>
 public sealed record Bottom(string Legs, string Color, string Shoes, string? Skirt = null);
 
 /// <summary>A body's measures against the pieces as drawn, and how long its movements take against the average.</summary>

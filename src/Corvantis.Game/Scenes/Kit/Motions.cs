@@ -1,3 +1,5 @@
+using Corvantis.Game.Shell;
+
 namespace Corvantis.Game.Scenes.Kit;
 
 /// <summary>The small animations that scenes share. Each starts from the object's place and scale as they are when it is made.</summary>
@@ -45,7 +47,7 @@ public static class Motions
     {
         return new(
             new Clip("enter", 0.3f, t => Pose(float.Lerp(0.7f, 1, Ease.Overshoot(t)), Ease.Out(Ease.Between(0, 0.5f, t)))),
-            new Clip("exit", 0.18f, t => Pose(1 - 0.25f * Ease.In(t), 1 - Ease.In(t))))
+            new Clip(PromptExit.Clip, 0.18f, t => Pose(1 - 0.25f * Ease.In(t), 1 - Ease.In(t))))
         { IgnoresTimeScale = true };
 
         void Pose(float scale, float opacity)

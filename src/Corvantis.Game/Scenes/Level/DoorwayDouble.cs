@@ -58,7 +58,7 @@ internal sealed class DoorwayDouble(resort_customer guest, SceneObject doll) : C
     {
         (door ??= room.Door.Get<RoomDoor>()).Hold();
         var (corridor, doorway) = (guest.Object.Position, room.Object.Position);
-        var size = ResortProps.FigureScale * float.Lerp(1, SizeInDoorway, depth);
+        var size = Figure.Scale * float.Lerp(1, SizeInDoorway, depth);
 
         // Across to the door first, so as not to pass through its frame.
         doll.Position = new(float.Lerp(corridor.X, doorway.X, Ease.InOut(Ease.Between(0, 0.7f, depth))), float.Lerp(corridor.Y, doorway.Y, depth));

@@ -2,7 +2,6 @@ using Corvantis.Game.Customers;
 using Corvantis.Game.Floor;
 using Corvantis.Game.Scenes.Figures;
 using Corvantis.Game.Scenes.Kit;
-using Corvantis.Game.Scenes.Resorts;
 
 namespace Corvantis.Game.Scenes.Level;
 
@@ -22,7 +21,7 @@ internal sealed class GuestBuilder(SceneObject parent, SceneObject doubles, Leve
 
     public GuestTemplate Template(Outfit outfit, bool isVip = false) => name =>
     {
-        var guest = parent.Add(name, ways.Street).Scaled(ResortProps.FigureScale);
+        var guest = parent.Add(name, ways.Street).Scaled(Figure.Scale);
         guest.Tag = resort_wayHolder.Staying;
         var img = guest.Add("img").InLayer(Layers.Floor);
         Dolls.Guest(img, outfit, waitsFacingRight: level.Resort == Resort.Beach);

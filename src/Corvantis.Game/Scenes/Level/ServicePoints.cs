@@ -58,7 +58,7 @@ internal sealed class ServicePoints(LevelContext level, ResortProps props)
         var sofa = props.AddDecoration(floor, name, piece);
 
         // Within the frame of a guest who stands before it: just in front of the sofa itself.
-        sofa.Add("sittingPosition", new(0, (WaypointNetwork.BeforeSofa - 0.03f) / ResortProps.FigureScale));
+        sofa.Add("sittingPosition", new(0, (WaypointNetwork.BeforeSofa - 0.03f) / Figure.Scale));
         return MakeTappable(sofa, new resort_sofa(level), new(2.3f, 2.4f), new(0, 0.95f), marksAt: new(0.85f, 1.05f));
     }
 
@@ -68,7 +68,7 @@ internal sealed class ServicePoints(LevelContext level, ResortProps props)
         var outward = Building.WingOf(room.Position);
         room.Add("standingPlace", new(0.84f * outward, -0.3f));
         room.Add("coin_place", new(0.78f * outward, 1.15f));
-        if (Resort.ExtraRooms.Any(extra => extra.Room == number))
+        if (Resort.IsExtraRoom(number))
             props.AddRoomCover(room, "room_grey");
 
         var garbage = room.Add("garbage", new(-0.78f * outward, -0.02f)).InLayer(Layers.Floor).Hidden();

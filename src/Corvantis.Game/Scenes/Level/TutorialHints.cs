@@ -36,7 +36,7 @@ internal static class TutorialHints
         Add("tut_tapGar", room + new Vector2(0.9f, 0.05f), new(-1.85f, 0.1f), FromBelow);
         Add("tut_tapDustbin", Building.Dustbin + new Vector2(0.05f, 0.15f), aboveDesk, FromBelow);
         TapToGoOn(Add("tut_itemRequest", room + new Vector2(-1.45f, 1.5f), belowRoom, FromLeft), () => level.uiob.tut_itemRequest_false());
-        TapToGoOn(Add("tut_vipRoom", Building.Room(16) + new Vector2(0.1f, 0.3f), aboveDesk, FromBelow), () => level.uiob.vipTut_false());
+        TapToGoOn(Add("tut_vipRoom", Building.Room(Resort.VipRoom) + new Vector2(0.1f, 0.3f), aboveDesk, FromBelow), () => level.uiob.vipTut_false());
 
         SceneObject Add(string name, Vector2 pointAt, Vector2 textAt, float turn)
         {

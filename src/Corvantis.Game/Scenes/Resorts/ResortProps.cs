@@ -10,9 +10,6 @@ namespace Corvantis.Game.Scenes.Resorts;
 /// </summary>
 public sealed class ResortProps(Resort resort)
 {
-    public const float FigureScale = 0.7f;
-
-    private const int VipRoom = 16;
     private const float StockScale = 0.5f;
 
     /// <summary>Where the stock stands on a counter, the piece that is taken last first.</summary>
@@ -34,7 +31,7 @@ public sealed class ResortProps(Resort resort)
             AddGlint(root, at, seconds: 2.3f + 0.37f * index);
 
         var receptionist = root.Add("receptionist", Plan.Desk + new Vector2(0, 0.3f)).InLayer(Layers.Floor);
-        receptionist.Scale = new(-Building.WingOf(Plan.Desk) * FigureScale, FigureScale);
+        receptionist.Scale = new(-Building.WingOf(Plan.Desk) * Figure.Scale, Figure.Scale);
         Dolls.Receptionist(receptionist, resort);
     }
 
@@ -45,7 +42,7 @@ public sealed class ResortProps(Resort resort)
     public SceneObject AddExitCounter(SceneObject parent, string name)
     {
         var counter = parent.AddPicture(name, Plan.Art("exit_counter"), BeachPlan.ExitCounter).InLayer(Layers.Floor);
-        Dolls.Cashier(counter.Add("cashier", new(0.1f, 0.3f)).InLayer(Layers.Floor).Scaled(FigureScale));
+        Dolls.Cashier(counter.Add("cashier", new(0.1f, 0.3f)).InLayer(Layers.Floor).Scaled(Figure.Scale));
         return counter;
     }
 
@@ -76,7 +73,7 @@ public sealed class ResortProps(Resort resort)
     public SceneObject AddRoom(SceneObject parent, string name, int number)
     {
         var room = parent.Add(name, Building.Room(number)).InLayer(Layers.Wall);
-        var kind = number == VipRoom ? "vip_" : "";
+        var kind = number == Resort.VipRoom ? "vip_" : "";
         return AddLevels(room, (picture, level) =>
         {
             picture.Scale = FacingOf(room.Position);
@@ -108,7 +105,7 @@ public sealed class ResortProps(Resort resort)
     private static SceneObject AddLevels(SceneObject item, Action<SceneObject, int> draw)
     {
         for (var level = 1; level <= Resort.TopUpgrade; level++)
-            draw(item.Add($"upgrade{level}").Hidden(), level);
+            draw(item.Add(UpgradePictures.NameOf(level)).Hidden(), level);
         return item;
     }
 

@@ -1,3 +1,4 @@
+using Corvantis.Game.Floor;
 using Corvantis.Game.Scenes.Figures;
 using Corvantis.Game.Scenes.Kit;
 using Corvantis.Game.Scenes.Resorts;
@@ -58,7 +59,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         var counter = counters.Add(name, resort == Resort.City ? new(8.5f, -2.75f) : new(7.7f, -4.2f)).InLayer(Layers.Floor);
         for (var level = 1; level <= Resort.TopUpgrade; level++)
         {
-            var heroine = counter.Add($"upgrade{level}").Scaled(ResortProps.FigureScale).Hidden();
+            var heroine = counter.Add($"upgrade{level}").Scaled(Figure.Scale).Hidden();
             Dolls.Heroine(heroine, resort);
             heroine["cart"].Get<Sprite>().Picture = Portraits.Cart(level);
         }

@@ -80,7 +80,7 @@ internal static class StoreScene
         Hint("tut_upgrade_burger1", StoreTexts.BurgerHint, burgers + new Vector2(0.6f, -0.3f), burgers + new Vector2(0, -2.4f));
         Hint("tut_upgrade_burger2", StoreTexts.BuyHint, StorePrompts.BuyAt + new Vector2(1.3f, -0.1f), new(6.7f, -4.3f)).InLayer(Layers.Prompts + 10);
 
-        var vipRoom = Building.Room(StoreTutorials.VipRoom);
+        var vipRoom = Building.Room(Resort.VipRoom);
         Hint("tut_vipRoom", StoreTexts.VipHint, vipRoom + new Vector2(0.55f, -0.3f), vipRoom + new Vector2(0, -2.45f))["call_out"]
             .AddRoundButton("close", "check", new(2.7f, -0.8f), tutorials.tut_vipRoom_false, size: 0.9f);
 

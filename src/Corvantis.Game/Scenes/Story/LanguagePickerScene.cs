@@ -2,6 +2,7 @@ using Corvantis.Game.Home;
 using Corvantis.Game.Scenes.Home;
 using Corvantis.Game.Scenes.Kit;
 using Corvantis.Game.Shell;
+using Corvantis.Game.Story;
 
 namespace Corvantis.Game.Scenes.Story;
 

@@ -1,5 +1,5 @@
-using Corvantis.Game.Home;
 using Corvantis.Game.Scenes.Kit;
+using Corvantis.Game.Story;
 
 namespace Corvantis.Game.Scenes.Story;
 

@@ -1,6 +1,6 @@
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Game.Tests.Home;
+namespace Corvantis.Game.Tests.Story;
 
 public sealed class StoryTests
 {

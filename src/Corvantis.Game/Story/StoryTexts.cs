@@ -1,6 +1,6 @@
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Story;
 
 /// <summary>What Uncle Bob and Vavade say, in turn, and the story's two captions.</summary>
 public static class StoryTexts

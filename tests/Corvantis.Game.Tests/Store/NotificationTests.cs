@@ -1,6 +1,6 @@
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Game.Tests.Ads;
+namespace Corvantis.Game.Tests.Store;
 
 public sealed class NotificationTests
 {

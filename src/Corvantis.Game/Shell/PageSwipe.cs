@@ -1,4 +1,4 @@
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Shell;
 
 /// <summary>Notices a sideways swipe in the lower right of the screen, once for each touch.</summary>
 public sealed class PageSwipe

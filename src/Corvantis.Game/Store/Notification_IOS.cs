@@ -2,7 +2,7 @@ using System.Globalization;
 using Corvantis.Game.Platform;
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Game.Ads;
+namespace Corvantis.Game.Store;
 
 /// <summary>Schedules the notifications of finished upgrades, and remembers when each is due.</summary>
 public sealed class Notification_IOS(RunningGame game) : Component

@@ -2,7 +2,7 @@ using Corvantis.Game.Floor;
 
 namespace Corvantis.Game.Tests.Floor;
 
-public class FollowerTests
+public class WaypointFollowerTests
 {
     [Theory]
     [InlineData(LoopType.Once, "abc")]

@@ -1,4 +1,4 @@
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Story;
 
 /// <summary>Tells the story one panel a tap, and goes home after the last one or when it is skipped.</summary>
 public sealed class story_script(RunningGame game) : Component

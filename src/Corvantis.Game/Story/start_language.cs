@@ -1,6 +1,7 @@
+using Corvantis.Game.Home;
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Story;
 
 /// <summary>The language picker as a scene of its own: a choice is stored at once, and closing it leads home.</summary>
 public sealed class start_language(RunningGame game) : Component
