@@ -14,6 +14,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
     private static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(8);
 
     private readonly Mixer mixer;
+    private readonly Limiter limiter = new(BlockSamples);
     private readonly Thread feeder;
     private readonly AutoResetEvent changed = new(false);
     private volatile bool isPaused;
@@ -70,6 +71,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
         while (SDL_GetAudioStreamQueued(stream) is >= 0 and < BytesAhead)
         {
             mixer.Mix(new(block, BlockSamples));
+            limiter.Pass(new(block, BlockSamples));
             if (!SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float)))
                 return;
         }

@@ -35,7 +35,7 @@ public sealed class Mixer : IAudioOutput
             Start(clip, loop: false, volume);
     });
 
-    /// <summary>Fills a block with the next stereo frames.</summary>
+    /// <summary>Fills a block with the next stereo frames. Keeping them within full scale is the <see cref="Limiter"/>'s work.</summary>
     public void Mix(Span<float> block)
     {
         while (orders.TryDequeue(out var order))
@@ -49,8 +49,6 @@ public sealed class Mixer : IAudioOutput
             voices[i].Stream.Dispose();
             voices.RemoveAt(i);
         }
-        foreach (ref var sample in block)
-            sample = Math.Clamp(sample, -1, 1);
     }
 
     private void Order(Action order)
