@@ -101,7 +101,8 @@ public class HudTests
 
     [Theory]
     [InlineData("spanish", "Ganancias", "Earnings", "Añadir equipaje en su carrito")]
-    [InlineData("japenese", "Earnings", "Earnings", "Add luggage in your cart")]
+    [InlineData("japenese", "売上", "売上", "荷物をカートにのせよう。")]
+    [InlineData("dutch", "Earnings", "Earnings", "Add luggage in your cart")]
     public void The_panels_and_hints_speak_the_language_or_else_English(string language, string passed, string failed, string hint)
     {
         var prefs = SavedStates.ReadyFor(Resort.City, 1, language);
