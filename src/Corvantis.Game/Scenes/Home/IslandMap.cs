@@ -47,9 +47,9 @@ internal sealed class IslandMap
 
     /// <summary>The plate lies along the top of the building's tap area, so that a tap on it opens the resort too.</summary>
     private void AddNamePlate(SceneObject building, Phrase name) =>
-        building.AddPicture("name_plate", "ui/button_blue", new(0, building.Get<Button>().Size.Y - 0.4f), new(4.4f, 1)).Scaled(0.8f)
+        building.AddPicture("name_plate", "ui/button_blue", new(0, building.Get<Button>().Size.Y - 0.4f), new(5, 1)).Scaled(0.8f)
             .Moving(plate => Motions.Bob(plate, 0.04f, 2.4f))
-            .AddCaption("Label", game, name, new(0, 0.04f), new(3.8f, 0.72f), Styles.Outlined(0.52f));
+            .AddCaption("Label", game, name, new(0, 0.04f), new(4.5f, 0.72f), Styles.Outlined(0.52f));
 
     /// <summary>A building that stands on its place and takes taps within <paramref name="size"/>.</summary>
     private SceneObject AddBuilding(string name, Picture picture, Vector2 at, Vector2 size, Action clicked, float spring) =>
