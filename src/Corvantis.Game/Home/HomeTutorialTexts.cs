@@ -16,7 +16,7 @@ internal static class HomeTutorialTexts
         "Je suis Vavade. Aidez-moi à faire de notre petit hôtel le plus beau de l'île !",
         "Soy Vavade. ¡Ayúdame a convertir nuestro hotelito en el mejor de la isla!",
         "Sono Vavade. Aiutami a fare del nostro piccolo hotel il più bello dell'isola!",
-        "Я Вавад. Помогите мне сделать наш маленький отель лучшим на острове!",
+        "Я Вавейд. Помогите мне сделать наш маленький отель лучшим на острове!",
         "저는 바바데예요. 우리의 작은 호텔을 섬 최고의 리조트로 만들게 도와주세요!",
         "わたしはヴァヴァデ。この小さなホテルを島いちばんのリゾートにするのを手伝ってね！",
         "Sou a Vavade. Ajude-me a transformar nosso hotelzinho no melhor resort da ilha!");

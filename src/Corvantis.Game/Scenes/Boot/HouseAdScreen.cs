@@ -22,7 +22,7 @@ internal static class HouseAdScreen
         "Ride up to the stars!", "Hinauf zu den Sternen!", "Montez jusqu'aux étoiles !", "¡Sube hasta las estrellas!", "Sali fino alle stelle!", "Поднимись до самых звёзд!", "별까지 올라가 보세요!", "星までのぼろう！", "Suba até as estrelas!");
 
     private static readonly Phrase Cafe = new(
-        "Vavade's Café", "Vavades Café", "Le café de Vavade", "El café de Vavade", "Il caffè di Vavade", "Кафе Вавады", "바바데의 카페", "ヴァヴァデのカフェ", "Café da Vavade");
+        "Vavade's Café", "Vavades Café", "Le café de Vavade", "El café de Vavade", "Il caffè di Vavade", "Кафе Вавейд", "바바데의 카페", "ヴァヴァデのカフェ", "Café da Vavade");
 
     private static readonly Phrase CafeLine = new(
         "Fresh every morning!", "Jeden Morgen frisch!", "Tout frais chaque matin !", "¡Recién hecho cada mañana!", "Fresco ogni mattina!", "Свежее каждое утро!", "매일 아침 신선하게!", "毎朝できたて！", "Fresquinho toda manhã!");

@@ -87,7 +87,7 @@ public static class Widgets
         panel.AddRoundButton("close", "close", SizeOf(panel) / 2 - new Vector2(0.25f), clicked, Tone.Red, 0.9f);
 
     /// <summary>Dims the whole screen. It is a small picture blown up, which keeps its texture small.</summary>
-    public static SceneObject AddShade(this SceneObject parent, string name) => parent.AddPicture(name, "ui/shade", size: new(1)).Scaled(30);
+    public static SceneObject AddShade(this SceneObject parent, string name) => parent.AddPicture(name, "ui/shade", size: new(0.5f)).Scaled(60);
 
     /// <summary>A hidden, invisible sheet that takes every tap.</summary>
     public static SceneObject AddBlocker(this SceneObject parent, string name, int layer = Layers.Blocker) =>

@@ -9,6 +9,8 @@ internal static class Portraits
 {
     public static Picture Cart(int level) => $"figures/cart{level}_front";
 
+    public static bool HangsOnWall(string item) => item is "painting" or "lamp";
+
     public static int NumberOf(Resort resort, string item) => resort.Items.TakeWhile(other => other != item).Count() + 1;
 
     /// <summary>Adds a frame, and returns the means of filling it.</summary>
@@ -41,7 +43,7 @@ internal static class Portraits
         else if (item == "parrot")
             Pose(props.AddDecoration(portrait, "picture", props.Plan.Decorations[item]), -1.2f, 1.5f);
         else if (resort.Decorations.Contains(item))
-            portrait.AddPicture("picture", props.Plan.Art($"{item}_{level}"), size: new(2.9f, 2.6f));
+            portrait.AddPicture("picture", props.Plan.Art($"{item}_{level}"), new(0, HangsOnWall(item) ? 0.25f : -0.45f), new(2.9f, 2.2f));
         else if (number <= Resort.FoodKinds)
             Pose(props.AddCounter(portrait, "picture", number), -1f, 1.55f);
         else

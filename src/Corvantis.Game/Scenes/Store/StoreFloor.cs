@@ -38,7 +38,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         var spot = SpotOf(item);
         counter.Attach(new TapArea(spot.Size, spot.Center));
         Tags.AddToCounter(counter, spot.Tag, spot.Center);
-        if (item is "painting" or "lamp")
+        if (Portraits.HangsOnWall(item))
             Tags.Identify(counter, props.Plan.Art($"{item}_1"), item == "lamp" ? 0.76f : 0.48f);
         return counter.Attach(new resort_upgrade_detail(game, resort) { counter_no = number, green_bar = Tags.Green, yellow_bar = Tags.Yellow });
     }
