@@ -54,6 +54,6 @@ internal static class TutorialHints
     private static void TapToGoOn(SceneObject hint, Action goOn)
     {
         hint.Attach(new Button(World.Size, goOn) { Spring = 0 });
-        hint["call_out"].AddEmblem("next", "next", new(2.7f, -0.85f), size: 0.85f).Moving(next => Motions.Pulse(next));
+        hint["call_out"].AddEmblem("next", "next", new(2.85f, -1), size: 0.85f).Moving(next => Motions.Pulse(next));
     }
 }

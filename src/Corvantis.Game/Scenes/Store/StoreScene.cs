@@ -82,7 +82,7 @@ internal static class StoreScene
 
         var vipRoom = Building.Room(Resort.VipRoom);
         Hint("tut_vipRoom", StoreTexts.VipHint, vipRoom + new Vector2(0.55f, -0.3f), vipRoom + new Vector2(0, -2.45f))["call_out"]
-            .AddRoundButton("close", "check", new(2.7f, -0.8f), tutorials.tut_vipRoom_false, size: 0.9f);
+            .AddRoundButton("close", "check", new(2.85f, -1), tutorials.tut_vipRoom_false, size: 0.9f);
 
         SceneObject Hint(string name, Phrase text, Vector2 pointAt, Vector2 textAt) =>
             tutorials.tutorial.AddHint(name, text.InOrEnglish(language), pointAt, textAt);
