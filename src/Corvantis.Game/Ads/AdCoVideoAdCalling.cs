@@ -5,8 +5,8 @@ namespace Corvantis.Game.Ads;
 /// <summary>A scene's rewarded videos: asks for one, and opens the reward prompt when one has been watched.</summary>
 public sealed class AdCoVideoAdCalling(RunningGame game) : Component, ITicking
 {
-    private const int AmountAtHome = 50;
-    private const int AmountElsewhere = 1;
+    public const int AmountAtHome = 50;
+    public const int AmountElsewhere = 1;
 
     private static readonly (string Path, Phrase Text)[] Texts =
     [

@@ -11,7 +11,6 @@ public class resort_customer_manager(LevelContext level, GuestStock stock) : Com
     private const int FirstLevelOfAllGuests = 25;
 
     private const int VipTemplate = 14;
-    private const int DrinkCode = 4;
 
     /// <summary>The guests made so far.</summary>
     private int count_gen;
@@ -97,7 +96,7 @@ public class resort_customer_manager(LevelContext level, GuestStock stock) : Com
             custType1_count = 0;
         if (level.Tutorial.IsVipPending)
             custType1_count = VipTemplate;
-        stock.total_food_sprite[DrinkCode] = stock.drink2_imgs[level.UpgradeOf(Items.Food(DrinkCode + 1)) - 1];
+        stock.total_food_sprite[Items.Drink - 1] = stock.drink2_imgs[level.UpgradeOf(Items.Food(Items.Drink)) - 1];
     }
 
     private static GuestTemplate NextOf(List<GuestTemplate> templates, ref int next)

@@ -10,6 +10,9 @@ public static class Items
     /// <summary>Foods have the codes below it, and luggage of kind t has this code + t.</summary>
     public const int GarbageCode = 6;
 
+    /// <summary>The counter whose food looks different at each of its levels.</summary>
+    public const int Drink = 5;
+
     /// <summary>The counter that never runs out.</summary>
     public const int WaterTap = 6;
 

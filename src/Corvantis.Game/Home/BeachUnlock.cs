@@ -5,8 +5,10 @@ namespace Corvantis.Game.Home;
 /// <summary>The beach resort stands locked on the map until the player opens it in its prompt.</summary>
 public sealed class BeachUnlock(RunningGame game, LevelSelect levels)
 {
+    /// <summary>The stored value of a beach that is open.</summary>
+    public const int Opened = 2;
+
     private const int CanBeOpened = 1;
-    private const int Opened = 2;
 
     public required SceneObject mode_4_unlock_prompt { get; init; }
     public required Picture mode4_img_locked { get; init; }

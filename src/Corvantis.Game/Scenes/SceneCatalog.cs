@@ -17,8 +17,8 @@ internal static class SceneCatalog
 
         stage.Register(SceneNames.Home, root => HomeScene.Build(root, game));
 
-        stage.Register(SceneNames.Story, root => StoryScene.Build(game, root));
-        stage.Register(SceneNames.LanguagePicker, root => LanguagePickerScene.Build(game, root));
+        stage.Register(SceneNames.Story, root => StoryScene.Build(root, game));
+        stage.Register(SceneNames.LanguagePicker, root => LanguagePickerScene.Build(root, game));
 
         foreach (var resort in Resort.Both)
         {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Corvantis.Desktop.Storage;
 using Corvantis.Game.Shell;
 using Corvantis.Workshop.FirstGame;
+using Corvantis.Workshop.Windowed;
 
 namespace Corvantis.Workshop.Commands;
 

@@ -1,4 +1,5 @@
 using Corvantis.Game.Floor;
+using Corvantis.Game.Home;
 using Corvantis.Game.Levels;
 using Corvantis.Game.Shell;
 
@@ -14,7 +15,7 @@ public static class SavedStates
         foreach (var done in (string[])[Keys.PrivacyPolicy, Keys.ResortTutorial, Keys.UpgradeTutorial, Keys.VipTutorial, Keys.VipStoreTutorial, Keys.LoadFromServer])
             prefs.Set(done, false);
         prefs.Set(Keys.Language, language);
-        prefs.Set(Keys.BeachUnlock, 2);
+        prefs.Set(Keys.BeachUnlock, BeachUnlock.Opened);
         prefs.Set(Resort.Beach.Keys.LevelUnlocks, PreferenceDefaults.Unlocks(Resort.City));
         return prefs;
     }

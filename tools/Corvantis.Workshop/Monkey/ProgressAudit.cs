@@ -1,3 +1,4 @@
+using Corvantis.Game.Home;
 using Corvantis.Game.Levels;
 using Corvantis.Game.Shell;
 
@@ -62,7 +63,7 @@ public sealed class ProgressAudit(Preferences first)
         {
             (Coins, Gems) = (prefs.GetInt(Keys.Coins), prefs.GetInt(Keys.Gems));
             MayLoadCloudCopy = prefs.GetBool(Keys.LoadFromServer);
-            Done[Keys.BeachUnlock] = Math.Clamp(prefs.GetInt(Keys.BeachUnlock), 0, 2);
+            Done[Keys.BeachUnlock] = Math.Clamp(prefs.GetInt(Keys.BeachUnlock), 0, BeachUnlock.Opened);
             foreach (var pending in (string[])[Keys.PrivacyPolicy, Keys.ResortTutorial, Keys.UpgradeTutorial, Keys.VipTutorial, Keys.VipStoreTutorial])
                 Done[$"being done with {pending}"] = prefs.GetInt(pending, absent: 1) == 1 ? 0 : 1;
             foreach (var resort in Resort.Both)

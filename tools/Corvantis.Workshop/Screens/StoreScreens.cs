@@ -6,6 +6,7 @@ namespace Corvantis.Workshop.Screens;
 /// <summary>Both stores and their prompts.</summary>
 internal static class StoreScreens
 {
+    private const float SecondsToSettle = 0.8f;
     private const string Buy = "upgrade_panel/Panel/buy";
 
     public static IEnumerable<Screen> All =>
@@ -67,19 +68,11 @@ internal static class StoreScreens
         return Settled(HeadlessGame.InStore(resort, level, prefs)).Taps("briefing_panel/Panel/close");
     }
 
-    private static HeadlessGame Taps(this HeadlessGame play, params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            play.Tap(path);
-            Settled(play);
-        }
-        return play;
-    }
+    private static HeadlessGame Taps(this HeadlessGame play, params string[] paths) => play.TapEach(SecondsToSettle, paths);
 
     private static HeadlessGame Settled(HeadlessGame play)
     {
-        play.Wait(0.8f);
+        play.Wait(SecondsToSettle);
         return play;
     }
 }

@@ -45,7 +45,7 @@ internal static class LoadingScreen
         AddPiece("hut", new(1.6f, 0));
         var banner = AddPiece("resort", new(0, -1.15f));
         banner.AddLabel("title", "Corvantis", new(0, 0.15f), new(7, 1.7f), Styles.Outlined(1.12f) with { Color = Color.Hex(0xfff3c0) });
-        logo.Attach(Motions.Loop("sway", 3, t => banner.Rotation = 1.2f * Ease.Wave(t))).Enabled = false;
+        logo.Attach(Motions.Sway(banner, 1.2f, 3)).Enabled = false;
         return logo;
 
         SceneObject AddPiece(string name, Vector2 at) => logo.AddPicture(name, $"loading/{name}", at).Moving(piece => Motions.PopIn(piece)).Hidden();

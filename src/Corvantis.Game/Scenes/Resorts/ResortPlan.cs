@@ -1,3 +1,4 @@
+using Corvantis.Game.Floor;
 using Corvantis.Game.Scenes.Kit;
 
 namespace Corvantis.Game.Scenes.Resorts;
@@ -43,6 +44,5 @@ public sealed record ResortPlan
 
     public Picture Art(string name) => $"{Resort.Name}/{name}";
 
-    /// <summary>Only the fifth food looks different at each level of its counter.</summary>
-    public Picture Food(int food, int level) => Art(food == 5 ? $"food5_{level}" : $"food{food}");
+    public Picture Food(int food, int level) => Art(food == Items.Drink ? $"food{food}_{level}" : $"food{food}");
 }

@@ -36,7 +36,8 @@ internal static class ShortfallPrompt
         AddPage(panel.Add("CoinInApp"), "ui/coin", -1.2f, WaysToCoins, captions);
         AddPage(panel.Add("GemsInApp"), "ui/gem", 1.2f, WaysToGems, captions);
 
-        var video = panel.AddButton("ad_colony_btn", store is null ? "+50" : "+1", new(0, -3), WatchVideo, Tone.Blue, 3.8f);
+        var reward = store is null ? AdCoVideoAdCalling.AmountAtHome : AdCoVideoAdCalling.AmountElsewhere;
+        var video = panel.AddButton("ad_colony_btn", $"+{reward}", new(0, -3), WatchVideo, Tone.Blue, 3.8f);
         video.AddPicture("icon", "ui/icon_video", new(-1.15f, 0.04f), new(0.72f));
         video.AddPicture("reward", store is null ? "ui/coin" : "ui/gem", new(1.15f, 0.04f), new(0.68f));
 

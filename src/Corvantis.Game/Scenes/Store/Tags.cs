@@ -21,7 +21,7 @@ internal static class Tags
         price.AddPicture("arrow", "store/arrow_up", new(0.6f, 0.28f), new(0.3f)).Moving(arrow => Motions.Bob(arrow, 0.035f));
 
         var clock = AddTag(counter, "timer_on", "store/tag_timer", "ui/clock", "timer_value", at)["icon"];
-        clock.Attach(Motions.Loop("rock", 1, t => clock.Rotation = 10 * Ease.Wave(t)));
+        clock.Attach(Motions.Sway(clock, 10, 1));
 
         counter.AddPicture("tick", "ui/tick", at, new(0.55f)).InLayer(Layers.Marks).Moving(tick => Motions.PopIn(tick)).Hide();
         AddTopLevelStars(counter.Add("already_anim", middle).InLayer(Layers.Marks + 1).Hidden());

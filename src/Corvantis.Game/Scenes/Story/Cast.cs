@@ -34,7 +34,7 @@ internal static class Cast
     {
         var girl = new Actor(root, "vavade", neck: new(0, 3.02f), shoulder: new(0.9f, 2.44f));
         var ponytail = girl.BehindHead.AddPicture("ponytail", "story/vavade/ponytail", new(1.2f, 2.84f));
-        ponytail.Attach(Motions.Loop("swing", 1.6f, t => ponytail.Rotation = 3 * Ease.Wave(t)));
+        ponytail.Attach(Motions.Sway(ponytail, 3, 1.6f));
         root.Attach(new Animator(new Clip("Girl_tutorial_anim", 3.2f, Glad) { Loops = true }, new Clip("Girl_tutorial_anim_sad", 4, Sad) { Loops = true }));
         return root.Attach(girl);
 

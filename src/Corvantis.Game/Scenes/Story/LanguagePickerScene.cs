@@ -9,7 +9,7 @@ namespace Corvantis.Game.Scenes.Story;
 /// <summary>The language prompt alone, in front of the story's terrace.</summary>
 internal static class LanguagePickerScene
 {
-    public static void Build(RunningGame game, SceneObject root)
+    public static void Build(SceneObject root, RunningGame game)
     {
         Terrace.Add(root);
         var prompt = LanguagePrompt.Add(root, button => Picker().lang_set(button), footer: 1.1f);

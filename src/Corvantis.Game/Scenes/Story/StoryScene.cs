@@ -8,7 +8,7 @@ internal static class StoryScene
 {
     private const float SecondsPerLetter = 0.035f;
 
-    public static void Build(RunningGame game, SceneObject root)
+    public static void Build(SceneObject root, RunningGame game)
     {
         Terrace.Add(root);
         var bob = Cast.UncleBob(root.Add("uncle", new(-6, -4.35f)).InLayer(Layers.Floor));

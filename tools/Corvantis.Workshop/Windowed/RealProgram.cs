@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Corvantis.Workshop.Commands;
+namespace Corvantis.Workshop.Windowed;
 
 /// <summary>The real program in a process of its own, on the present X display, clicked with xdotool.</summary>
 internal sealed class RealProgram : IDisposable

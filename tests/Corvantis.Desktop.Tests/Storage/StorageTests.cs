@@ -1,7 +1,7 @@
 using Corvantis.Desktop.Storage;
 using Corvantis.Game.Shell;
 
-namespace Corvantis.Desktop.Tests;
+namespace Corvantis.Desktop.Tests.Storage;
 
 public sealed class StorageTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Corvantis.Workshop.Commands;
+namespace Corvantis.Workshop.Windowed;
 
 /// <summary>What a window manager does and xdotool cannot. For 64-bit systems.</summary>
 internal static class X11

@@ -1,6 +1,6 @@
 using Corvantis.Desktop.Text;
 
-namespace Corvantis.Desktop.Tests;
+namespace Corvantis.Desktop.Tests.Text;
 
 public sealed class TextLayoutTests
 {
