@@ -9,7 +9,7 @@ public sealed class DollTests
     private readonly Stage stage = new();
 
     [Fact]
-    public void EveryGuestHasAllItsPicturesInEveryMood()
+    public void Every_guest_has_all_its_pictures_in_every_mood()
     {
         foreach (var outfit in Resort.Both.Select(Wardrobe.Of).SelectMany(people => people.Singles.Concat(people.SofaGuests).Concat(people.Couples)))
         {
@@ -39,7 +39,7 @@ public sealed class DollTests
     [InlineData("counter_wait", 1, true)]
     [InlineData("waiting_counter", -1, false)]
     [InlineData("waiting_counter", -1, true)]
-    public void AQueueingGuestFacesTheCounterHoweverItIsMirrored(string clip, float mirror, bool counterIsOnTheRight)
+    public void A_queueing_guest_faces_the_counter_however_it_is_mirrored(string clip, float mirror, bool counterIsOnTheRight)
     {
         var guest = stage.Scene.Root.Add("cust1");
         guest.Scale = new(mirror, 1);

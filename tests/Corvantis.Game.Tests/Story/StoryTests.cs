@@ -5,7 +5,7 @@ namespace Corvantis.Game.Tests.Story;
 public sealed class StoryTests
 {
     [Fact]
-    public void NineTapsTellTheStoryWithItsMoodsAndLeadHome()
+    public void Nine_taps_tell_the_story_with_its_moods_and_lead_home()
     {
         var play = HeadlessGame.InScene(SceneNames.Story);
         var (uncle, girl) = ("", "");
@@ -27,7 +27,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void SkipLeadsHomeFromTheFirstPanel()
+    public void Skip_leads_home_from_the_first_panel()
     {
         var play = HeadlessGame.InScene(SceneNames.Story);
 
@@ -41,7 +41,7 @@ public sealed class StoryTests
     [InlineData("korean", "안녕, 바베이드. 잘 지냈어요?", "계속하려면 탭하세요...", "버킷")]
     [InlineData("portuguese", "Hola, Vavade. Cómo estás ?", "Pulse para continuar...", "pular")]
     [InlineData("klingon", "Hi, Vavade. How are you ?", "Tap to continue...", "SKIP")]
-    public void TheStoryIsToldInTheStoredLanguage(string language, string greeting, string hint, string skip)
+    public void The_story_is_told_in_the_stored_language(string language, string greeting, string hint, string skip)
     {
         var play = HeadlessGame.InScene(SceneNames.Story, SavedStates.Returning(language));
 
@@ -51,7 +51,7 @@ public sealed class StoryTests
     [Theory]
     [InlineData("german", "Sprachen")]
     [InlineData("klingon", "Languages")]
-    public void ThePickerStoresAChoiceAtOnceAndClosesStraightToHome(string stored, string title)
+    public void The_picker_stores_a_choice_at_once_and_closes_straight_to_home(string stored, string title)
     {
         var play = HeadlessGame.InScene(SceneNames.LanguagePicker, SavedStates.Returning(stored));
         Assert.Equal(title, play.TextOf("language_prompt/Panel/language_text"));

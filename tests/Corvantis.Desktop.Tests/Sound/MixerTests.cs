@@ -2,7 +2,7 @@ using Corvantis.Desktop.Sound;
 using Corvantis.Game.Shell;
 using NVorbis;
 
-namespace Corvantis.Desktop.Tests;
+namespace Corvantis.Desktop.Tests.Sound;
 
 public sealed class MixerTests
 {

@@ -1,6 +1,6 @@
 using Corvantis.Desktop.Sound;
 
-namespace Corvantis.Desktop.Tests;
+namespace Corvantis.Desktop.Tests.Sound;
 
 public sealed class LimiterTests
 {
