@@ -109,7 +109,7 @@ public sealed class resort_waymover(LevelContext level) : WaypointFollower, ITic
             MoveUp(place * QueueSpacing);
             Companion?.MoveUp(place);
         }
-        if (!suspended && stop_next_customer_dist > 0 && DistanceToTarget <= stop_next_customer_dist)
+        if (stop_next_customer_dist > 0 && DistanceToTarget <= stop_next_customer_dist)
         {
             WaitInQueue();
             Companion?.WaitInQueue();

@@ -21,7 +21,7 @@ internal sealed class GuestBuilder(SceneObject parent, SceneObject doubles, Leve
 
     public GuestTemplate Template(Outfit outfit, bool isVip = false) => name =>
     {
-        var guest = parent.Add(name, ways.Street).Scaled(Figure.Scale);
+        var guest = parent.Add(name, ways.Doorstep).Scaled(Figure.Scale);
         guest.Tag = resort_wayHolder.Staying;
         var img = guest.Add("img").InLayer(Layers.Floor);
         Dolls.Guest(img, outfit, waitsFacingRight: level.Resort == Resort.Beach);

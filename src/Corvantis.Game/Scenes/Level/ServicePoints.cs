@@ -26,7 +26,8 @@ internal sealed class ServicePoints(LevelContext level, ResortProps props)
         var rooms = root.Add("rooms");
         var floor = root.Add("floor_Counters");
         var slotsMiddle = ways.CarpetSlots.Aggregate(Vector2.Add) / ways.CarpetSlots.Count;
-        var carpet = root.Add("trolly_on_carpet", props.Plan.Carpet + new Vector2(0, 0.22f) - slotsMiddle * CarpetScale).Scaled(CarpetScale);
+        var clearOfDesk = new Vector2(-0.15f * Building.WingOf(props.Plan.Desk), 0.22f);
+        var carpet = root.Add("trolly_on_carpet", props.Plan.Carpet + clearOfDesk - slotsMiddle * CarpetScale).Scaled(CarpetScale);
         return
         [
             .. Resort.Rooms.Select((number, index) => AddRoom(rooms, number, kind: index + 1)),
