@@ -81,7 +81,16 @@ internal static class PlayerBuilder
                     .AddPicture($"base{slot}", null).Hidden()
                     .AddPicture("picture", null, size: new(0.66f));
             }
+            AddFullSign(panel[$"cart_item{slots}/base{slots}"]);
             return panel;
         }
+    }
+
+    /// <summary>Says why luggage and garbage are left standing. It comes and goes with the last slot's load.</summary>
+    private static void AddFullSign(SceneObject lastLoad)
+    {
+        var sign = lastLoad.AddPicture("full", "ui/bubble", new(0, 1.1f)).Scaled(1.1f).Moving(bubble => Motions.PopIn(bubble));
+        sign.AddPicture("cart", "figures/cart1_front", size: new(0.66f));
+        sign.AddPicture("no_entry", "ui/no_entry", new(0.32f, 0.32f), new(0.45f));
     }
 }
