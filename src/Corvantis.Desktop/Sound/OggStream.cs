@@ -7,13 +7,19 @@ internal sealed class OggStream : IDisposable
 {
     private readonly string path;
     private readonly bool loops;
+
+    /// <summary>In samples. The decoder may run on into the padding of the last packet, which a loop would play as a gap.</summary>
+    private readonly long length;
+
     private VorbisReader reader;
+    private long position;
 
     public OggStream(string clip, bool loops)
     {
         path = Assets.Clip(clip);
         this.loops = loops;
         reader = new(path);
+        length = loops ? reader.TotalSamples * reader.Channels : long.MaxValue;
         if (reader.SampleRate == Mixer.SampleRate && reader.Channels <= Mixer.Channels)
             return;
         reader.Dispose();
@@ -25,12 +31,12 @@ internal sealed class OggStream : IDisposable
     {
         var spread = Mixer.Channels / reader.Channels;
         var own = samples[..(samples.Length / spread)];
-        var count = reader.ReadSamples(own);
+        var count = Decode(own);
         if (loops && count < own.Length)
         {
             reader.Dispose();
-            reader = new(path);
-            count += reader.ReadSamples(own[count..]);
+            (reader, position) = (new(path), 0);
+            count += Decode(own[count..]);
         }
         for (var i = count * spread - 1; spread > 1 && i >= 0; i--)
             samples[i] = samples[i / spread];
@@ -38,4 +44,11 @@ internal sealed class OggStream : IDisposable
     }
 
     public void Dispose() => reader.Dispose();
+
+    private int Decode(Span<float> samples)
+    {
+        var count = (int)Math.Min(reader.ReadSamples(samples), length - position);
+        position += count;
+        return count;
+    }
 }

@@ -13,13 +13,16 @@ public sealed class MixerTests
 
     public MixerTests() => mixer = new(faults);
 
-    [Fact]
-    public void A_loop_joins_its_end_to_its_start_without_a_gap()
+    [Theory]
+    [InlineData(Clips.home_bg)]
+    [InlineData(Clips.ingame_bg_2)]
+    public void A_loop_joins_its_end_to_its_start_without_a_gap(string name)
     {
-        var clip = Decode(Clips.levelComplete);
-        mixer.Music.Play(Clips.levelComplete, loop: true);
+        const int Around = 4 * Block;
+        var clip = Decode(name);
+        mixer.Music.Play(name, loop: true);
 
-        Assert.Equal([.. clip, .. clip], Hear(2 * clip.Length));
+        Assert.Equal([.. clip[^Around..], .. clip[..Around]], Hear(clip.Length + Around)[^(2 * Around)..]);
     }
 
     [Fact]
