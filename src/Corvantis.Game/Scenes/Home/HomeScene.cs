@@ -76,8 +76,15 @@ internal static class HomeScene
     {
         const float Length = 9;
         const float ThumbLength = 4.8f;
+        const float ArrowSize = 2;
 
-        var track = hud.AddPicture("level_screen_scroll", "ui/pill", new(0, -5.1f), new(Length, 0.7f)).Scaled(0.4f).With(new TapArea(new(Length, 1.4f)));
+        var track = hud.AddPicture("level_screen_scroll", "ui/pill", new(0, -4.9f), new(Length, 0.7f)).Scaled(0.4f)
+            .With(new TapArea(new(Length + 2 * ArrowSize, ArrowSize)));
+
+        // The arrows are the track's two ends, and tell that the other resort lies beyond the screen.
+        var arrowAt = new Vector2((Length + ArrowSize) / 2, 0);
+        track.AddEmblem("west", "back", -arrowAt, Tone.Gold, ArrowSize);
+        track.AddEmblem("east", "next", arrowAt, Tone.Gold, ArrowSize);
         var thumb = track.AddPicture("thumb", "ui/button_gold", size: new(ThumbLength, 1));
         track.Attach(new ScrollBar(map, thumb, Length - ThumbLength));
     }
