@@ -5,7 +5,9 @@ public sealed class ScrollBar(ScrollView view, SceneObject thumb, float thumbTra
 {
     public void OnFrame()
     {
-        if (view.Enabled && Stage.Input.Pressed?.Object == Object)
+        // A quick click is over before this frame, and nothing is pressed any more.
+        var held = Stage.Input.Began ? Stage.Input.HitTest(Stage.Input.PressedAt) : Stage.Input.Pressed;
+        if (view.Enabled && held?.Object == Object)
             view.Value = (Stage.Input.Position.X - Object.WorldPosition.X) / (thumbTravel * Object.Scale.X) + 0.5f;
         thumb.Position = new((view.Value - 0.5f) * thumbTravel, 0);
     }

@@ -22,6 +22,9 @@ public sealed class HomeMapTests
         var bar = play["level_screen_scroll"].WorldPosition;
         play.Swipe(bar, bar + new Vector2(3, 0));
         Assert.Equal(1, play.MapScroll());
+
+        play.TapAt(play["level_screen_scroll/west"].WorldPosition);
+        Assert.Equal(0, play.MapScroll());
     }
 
     [Fact]
