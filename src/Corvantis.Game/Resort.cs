@@ -94,5 +94,11 @@ public sealed class Resort
 
     public static bool IsExtraRoom(int room) => ExtraRooms.Any(extra => extra.Room == room);
 
+    /// <summary>The room that one of the store's counters upgrades; 0 for any other counter.</summary>
+    public static int RoomOf(int counter) => Rooms.ElementAtOrDefault(counter - FoodKinds - 1);
+
+    /// <summary>The number of the store's counter for one of <see cref="Items"/>, from 1.</summary>
+    public int CounterOf(string item) => Items.TakeWhile(other => other != item).Count() + 1;
+
     public override string ToString() => Name;
 }

@@ -10,7 +10,7 @@ namespace Corvantis.Game.Floor;
 public sealed class Tutorial(LevelContext level) : Component, ITicking
 {
     /// <summary>The only room in play until the tutorial is over.</summary>
-    private const int FirstRoom = 11;
+    public const int FirstRoom = 11;
 
     private SceneObject? hint;
     private ServicePoint? awaited;

@@ -28,9 +28,6 @@ public sealed class Budget
     /// <summary>What is needed soonest comes first.</summary>
     public IReadOnlyList<Purchase> Purchases { get; }
 
-    /// <summary>The number of the room that a counter upgrades; 0 for any other counter.</summary>
-    public static int RoomOf(int counter) => Resort.Rooms.ElementAtOrDefault(counter - Resort.FoodKinds - 1);
-
     /// <summary>What perfect play earns from one level up to, but not including, another.</summary>
     public int Earnings(int from, int until)
     {
@@ -59,7 +56,7 @@ public sealed class Budget
     private IEnumerable<Purchase> PurchasesOf(string item, int counter)
     {
         var prices = PriceList.Of(resort);
-        var (room, forSaleFrom) = Resort.ExtraRooms.FirstOrDefault(extra => extra.Room == RoomOf(counter));
+        var (room, forSaleFrom) = Resort.ExtraRooms.FirstOrDefault(extra => extra.Room == Resort.RoomOf(counter));
         if (room != 0)
             yield return new(counter, 1, prices.Rooms[room], forSaleFrom);
         for (var level = 2; level <= Resort.TopUpgrade; level++)

@@ -53,12 +53,12 @@ public sealed class Shopper(Navigator way, Budget budget, Resort resort)
             throw new InvalidOperationException($"{purchase} left {Coins} coins, not {expected}.");
     }
 
-    private static string PathOf(Purchase purchase) => purchase.Level == 1 ? $"room{Budget.RoomOf(purchase.Counter)}/buy" : $"counter{purchase.Counter}";
+    private static string PathOf(Purchase purchase) => purchase.Level == 1 ? $"room{Resort.RoomOf(purchase.Counter)}/buy" : $"counter{purchase.Counter}";
 
     /// <summary>Counts an upgrade that is still being built; 0 for a room that is not bought.</summary>
     private int PaidLevel(int counter)
     {
-        var room = Budget.RoomOf(counter);
+        var room = Resort.RoomOf(counter);
         if (Resort.IsExtraRoom(room) && !play.Prefs.GetBool(resort.Keys.RoomBought(room)))
             return 0;
         return store.LevelOf(counter) + (store.IsRunning(counter) ? 1 : 0);

@@ -27,7 +27,7 @@ internal static class AdPrompts
     {
         var prompt = root.AddPrompt("LoadingPrompt", new(5.8f, 4.8f), Layers.AdPrompts);
         var panel = prompt["Panel"];
-        panel.AddLabel("Label", "", new(0, -1.35f), new(4.7f, 0.8f)).Saying(game, Fetching);
+        panel.AddCaption("Label", game, Fetching, new(0, -1.35f), new(4.7f, 0.8f));
         return prompt.With(AddRing(panel, new(0, 0.5f), 2.5f));
     }
 
@@ -44,9 +44,9 @@ internal static class AdPrompts
     {
         var prompt = root.AddPrompt("SorryPrompt", new(8.4f, 6.6f), Layers.AdPrompts + 1);
         var panel = prompt["Panel"];
-        panel.AddTitle("title", "").Saying(game, Sorry);
+        panel.AddTitle("title", game, Sorry);
         panel.AddEmblem("video", "video", new(0, 1.45f), Tone.Blue, 1.8f).AddPicture("none", "ui/no_entry", new(0.75f, -0.55f));
-        panel.AddLabel("Label", "", new(0, -0.45f), new(7, 1.5f)).Saying(game, NoVideo);
+        panel.AddCaption("Label", game, NoVideo, new(0, -0.45f), new(7, 1.5f));
         panel.AddButton("ok", "OK", new(0, -2.1f), () => game.Loading.SorryOk());
         return prompt;
     }

@@ -37,7 +37,7 @@ internal static class HouseAdScreen
             AddSpot("fair", "ads/dusk", AddWheel, Fair, FairLine),
             AddSpot("cafe", "ads/cafe", AddTreats, Cafe, CafeLine),
         ];
-        screen.AddPicture("tag", "ui/pill", new(-8.3f, 4.7f), new(2, 0.7f)).AddLabel("Label", "", default, new(1.6f, 0.5f), Styles.Body(0.34f)).Saying(game, Tag);
+        screen.AddPicture("tag", "ui/pill", new(-8.3f, 4.7f), new(2, 0.7f)).AddCaption("Label", game, Tag, default, new(1.6f, 0.5f), Styles.Body(0.34f));
         screen.AddRoundButton("close", "close", new(8.75f, 4.6f), () => root.Get<HouseAds>().Close(), Tone.Red);
         var bar = screen.AddPicture("bar", "loading/bar_track", new(0, -4.85f)).Scaled(0.8f);
         root.Attach(new HouseAds(game) { Screen = screen, Spots = spots, Progress = bar.Add("fill").Attach(new Sprite("loading/bar")) });
@@ -47,8 +47,8 @@ internal static class HouseAdScreen
             var spot = screen.AddPicture(name, backdrop);
             addCast(spot);
             var ribbon = spot.AddPicture("ribbon", "loading/resort", new(0, 4.05f)).Moving(banner => Motions.PopIn(banner, 0.6f));
-            ribbon.AddLabel("title", "", new(0, 0.16f), new(6.8f, 1.2f), Styles.Outlined(0.85f)).Saying(game, title);
-            var slogan = spot.AddLabel("line", "", new(0, -3.8f), new(12, 1.2f), Styles.Outlined(0.8f)).Saying(game, line);
+            ribbon.AddCaption("title", game, title, new(0, 0.16f), new(6.8f, 1.2f), Styles.Outlined(0.85f));
+            var slogan = spot.AddCaption("line", game, line, new(0, -3.8f), new(12, 1.2f), Styles.Outlined(0.8f));
             slogan.Attach(Film(t => slogan.Scale = new(Ease.Overshoot(Ease.Between(0.15f, 0.25f, t)))));
             return spot;
         }

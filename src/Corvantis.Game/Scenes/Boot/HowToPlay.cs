@@ -58,7 +58,7 @@ internal static class HowToPlay
             Dolls.Heroine(figure, Resort.City);
         figure.Get<Animator>().Play(step.HasGuest ? "counter_wait" : "bill_rec");
         card.AddPicture("bubble", "ui/bubble", new(-0.15f, 0.66f)).AddPicture("item", step.Item);
-        card.AddLabel("caption", "", new(0, -1.62f), new(2.7f, 0.86f), Styles.Body(0.31f)).Saying(game, step.Caption);
+        card.AddCaption("caption", game, step.Caption, new(0, -1.62f), new(2.7f, 0.86f), Styles.Body(0.31f));
         return card;
     }
 

@@ -18,7 +18,7 @@ internal static class LeaderboardScreen
         panel.AddCloseButton(() => game.Leaderboard.Close());
 
         var empty = panel.Add("empty");
-        empty.AddPicture("rays", "ui/rays", new(0, 0.8f), new(5.4f)).Moving(rays => Motions.Spin(rays, 24));
+        empty.AddRays(new(0, 0.8f), 5.4f);
         empty.AddPicture("cup", Cups[0], new(0, 0.8f), new(3.8f));
         empty.AddLabel("Label", "", new(0, -2.5f), new(8, 1.5f), Styles.Body(0.42f));
 

@@ -54,7 +54,7 @@ internal static class LoadingScreen
     private static void AddExitPrompt(SceneObject root, RunningGame game)
     {
         var panel = root.AddPrompt("exit_prompt", new(7, 3.6f), Layers.Loading + 2)["Panel"];
-        panel.AddTitle("title", "").Saying(game, new("Quit?", "Beenden?", "Quitter ?", "¿Salir?", "Uscire?", "Выйти?", "종료할까요?", "終了しますか？", "Sair?"));
+        panel.AddTitle("title", game, new("Quit?", "Beenden?", "Quitter ?", "¿Salir?", "Uscire?", "Выйти?", "종료할까요?", "終了しますか？", "Sair?"));
         panel.AddRoundButton("no", "close", new(-1.3f, -0.2f), game.App.back_game, Tone.Red, 1.5f);
         panel.AddRoundButton("yes", "check", new(1.3f, -0.2f), game.App.exit_game, Tone.Green, 1.5f);
     }

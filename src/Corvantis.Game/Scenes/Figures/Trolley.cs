@@ -18,10 +18,14 @@ internal sealed class Trolley
 
     public Trolley(SceneObject heroine)
     {
-        cart = heroine.AddPicture("cart", "figures/cart1_front");
+        cart = heroine.AddPicture("cart", Front(1));
         foreach (var place in Places)
             cart.AddPicture(place.Name, null).Scaled(LoadScale);
     }
+
+    public static Picture Front(int level) => $"figures/cart{level}_front";
+
+    public static Picture Back(int level) => $"figures/cart{level}_back";
 
     /// <summary>Puts the trolley ahead of her; a rattle from −1 to 1 shakes what it carries.</summary>
     public void Place(View view, float rattle)

@@ -16,7 +16,7 @@ internal static class DailyBonusPanel
         var bonus = root.Attach(new DailyBonus(game, counters) { daily_bonus_panel = prompt, coin_img = "home/reward_coins", gem_img = "home/reward_gems" });
 
         var panel = prompt["Panel"];
-        panel.AddTitle("daily_rew_text", "").Saying(game, HomeTexts.DailyRewards);
+        panel.AddTitle("daily_rew_text", game, HomeTexts.DailyRewards);
         panel.AddCloseButton(bonus.daily_reward_close);
         panel.AddPicture("today", "ui/showcase", Prize - new Vector2(0, 0.2f), new(4.2f, 5));
         panel.AddRays(Prize, 3.9f);

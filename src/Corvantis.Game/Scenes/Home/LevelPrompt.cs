@@ -29,7 +29,7 @@ internal static class LevelPrompt
         });
 
         var panel = prompt["Panel"];
-        panel.AddTitle("select_level", "").Saying(game, HomeTexts.SelectLevel);
+        panel.AddTitle("select_level", game, HomeTexts.SelectLevel);
         panel.AddCloseButton(select.mode3_close);
         panel.AddPicture("inset", "ui/inset", new(0, 0.1f), new(12.4f, 5.5f));
         panel.AddRoundButton($"back_mode{mode}", "back", new(-7, 0.1f), select.mode3_back, size: 1.3f);

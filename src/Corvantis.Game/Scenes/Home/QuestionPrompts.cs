@@ -35,7 +35,7 @@ internal static class QuestionPrompts
             mode4_img_unlocked = "home/beach_resort",
         };
         var panel = beach.mode_4_unlock_prompt["Panel"];
-        panel.AddTitle("Name_text", "").Saying(game, HomeTexts.BeachResort);
+        panel.AddTitle("Name_text", game, HomeTexts.BeachResort);
         panel.AddCloseButton(beach.disable_unlockmode);
         panel.AddPicture("postcard", "home/postcard", new(0, 1.2f));
         panel.AddPicture("resort", beach.mode4_img_unlocked, new(0, 1.3f), new(6.4f, 3.6f));
@@ -48,7 +48,7 @@ internal static class QuestionPrompts
 
     private static void FillExit(SceneObject panel, RunningGame game, HomePrompts prompts, AdCoVideoAdCalling video, RatingPrompt rating)
     {
-        panel.AddTitle("exit_text", "").Saying(game, HomeTexts.Exit);
+        panel.AddTitle("exit_text", game, HomeTexts.Exit);
         var data = panel.Add("exit_data");
         data.AddPicture("inset", "ui/inset", new(0, 1.15f), new(8.8f, 3.1f));
         data.AddPicture("showcase", "ui/showcase", new(-2.8f, 1.15f), new(3.2f, 3.1f)).AddPicture("hotel", "home/city_hotel", size: new(2.8f, 2.6f));
@@ -66,7 +66,7 @@ internal static class QuestionPrompts
 
         // It draws nothing, and is as large as the panel so that the title finds its top edge.
         offer.Attach(new Sprite { Size = panel.Get<Sprite>().Size });
-        offer.AddTitle("lbl", "").Saying(game, HomeTexts.FreeCoins);
+        offer.AddTitle("lbl", game, HomeTexts.FreeCoins);
         var deal = offer.AddPicture("showcase", "ui/showcase", new(0, 1.3f), new(7.8f, 3.1f));
         deal.AddPicture("video", "store/video", new(-2.2f, -0.05f), new(2.4f));
         deal.AddPicture("arrow", "store/arrow_next", new(-0.1f, -0.1f));
@@ -79,7 +79,7 @@ internal static class QuestionPrompts
 
     private static void FillCloudSave(SceneObject panel, RunningGame game, HomePrompts prompts)
     {
-        panel.AddTitle("title", "").Saying(game, HomeTexts.CloudTitle);
+        panel.AddTitle("title", game, HomeTexts.CloudTitle);
         panel.AddCloseButton(prompts.SaveData_Prompt_Close);
         panel.AddPicture("cloud", "home/cloud_save", new(0, 1.3f)).Moving(cloud => Motions.Bob(cloud, 0.06f, 2));
         panel.AddCaption("text", game, HomeTexts.CloudOffer, new(0, -0.75f), new(8, 1.4f));

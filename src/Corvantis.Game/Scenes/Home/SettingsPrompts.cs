@@ -13,7 +13,7 @@ internal static class SettingsPrompts
     {
         HomeSettings settings = null!;
         var panel = prompts.settings_prompt["Panel"];
-        panel.AddTitle("set_text", "").Saying(game, HomeTexts.Settings);
+        panel.AddTitle("set_text", game, HomeTexts.Settings);
         var sound = AddSwitch(panel, game, "sound", HomeTexts.Sound, -1.9f, () => settings.sound_btn());
         var music = AddSwitch(panel, game, "music", HomeTexts.Music, 1.9f, () => settings.music_btn());
         var languages = LanguagePrompt.Add(root, button => settings.lang_set(button), HomeLayers.Language);

@@ -34,7 +34,7 @@ internal static class TutorialOverlay
 
         var panel = welcome["Panel"];
         panel.Position = new(0.4f, -1.5f);
-        panel.AddTitle("title", "").Saying(game, HomeTutorialTexts.Welcome);
+        panel.AddTitle("title", game, HomeTutorialTexts.Welcome);
         panel.AddCaption("text", game, HomeTutorialTexts.Greeting, new(0, 0.4f), new(7.3f, 2.1f), Styles.Body(0.46f));
         panel.AddButton("ok", game, HomeTutorialTexts.Begin, new(0, -1.45f), tutorial.tut_welcome_false, width: 4).Moving(button => Motions.Pulse(button, 0.03f));
     }

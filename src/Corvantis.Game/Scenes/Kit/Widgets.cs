@@ -82,6 +82,14 @@ public static class Widgets
         return panel.AddLabel(labelName, text, new(0, size.Y / 2), new(width - 1.8f, 0.76f), Styles.Outlined(0.54f));
     }
 
+    /// <summary>A ribbon whose heading is in the player's language.</summary>
+    public static SceneObject AddTitle(this SceneObject panel, string labelName, RunningGame game, Phrase heading) =>
+        panel.AddTitle(labelName, "").Saying(game, heading);
+
+    /// <summary>Slowly turning rays to stand behind a prize.</summary>
+    public static SceneObject AddRays(this SceneObject parent, Vector2 at, float size, float secondsATurn = 24) =>
+        parent.AddPicture("rays", "ui/rays", at, new(size)).Moving(rays => Motions.Spin(rays, secondsATurn));
+
     /// <summary>The button "close" on a panel's top right corner.</summary>
     public static SceneObject AddCloseButton(this SceneObject panel, Action clicked) =>
         panel.AddRoundButton("close", "close", SizeOf(panel) / 2 - new Vector2(0.25f), clicked, Tone.Red, 0.9f);

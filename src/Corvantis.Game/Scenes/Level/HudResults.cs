@@ -65,7 +65,7 @@ internal static class HudResults
 
     private static void FillSuccess(SceneObject panel, LevelResult result, RunningGame game)
     {
-        panel.AddPicture("rays", "ui/rays", new(0, 2.3f), new(3.7f)).Moving(rays => Motions.Spin(rays, 24));
+        panel.AddRays(new(0, 2.3f), 3.7f);
         panel.AddTitle("text", "");
         AddStars(panel, game);
         panel.AddFigureRow("ui/coin", "text1", "earning_value", 0.72f);

@@ -21,7 +21,7 @@ internal static class PlayerBuilder
             .With(new PlayerPoses(level)
             {
                 p_img = p_img,
-                Trolleys = [.. Enumerable.Range(1, Resort.TopUpgrade).Select(cart => ((Picture)$"figures/cart{cart}_front", (Picture)$"figures/cart{cart}_back"))],
+                Trolleys = [.. Enumerable.Range(1, Resort.TopUpgrade).Select(cart => (Trolley.Front(cart), Trolley.Back(cart)))],
                 hand_full_anim = AddHandsFullSignal(player),
             })
             .With(new LiftStep(p_img, p_img["cart"]))
@@ -41,7 +41,7 @@ internal static class PlayerBuilder
     private static SceneObject AddHandsFullSignal(SceneObject player)
     {
         var signal = player.Add("hand_full_anim", new(0, 2.45f)).InLayer(Layers.Marks);
-        Float("anim_1", "move_up", "figures/cart1_front", -0.56f);
+        Float("anim_1", "move_up", Trolley.Front(1), -0.56f);
         Float("anim_2", "move_up2", "ui/no_entry", 0.56f);
         return signal;
 

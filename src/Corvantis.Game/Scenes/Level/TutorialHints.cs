@@ -21,7 +21,7 @@ internal static class TutorialHints
             return;
 
         // The finger comes from a side where it covers no face, and the words keep off the places where Vavade can stand.
-        var room = Building.Room(11);
+        var room = Building.Room(Tutorial.FirstRoom);
         var door = room + new Vector2(0.36f, 1.1f);
         var belowRoom = new Vector2(-3.6f, 0.1f);
         var aboveDesk = new Vector2(3.3f, -0.15f);

@@ -50,15 +50,15 @@ internal static class PrivacyNotice
     {
         var prompt = parent.AddPrompt("privacy_policy_prompt", new(13.6f, 8), layer);
         var panel = prompt["Panel"];
-        panel.AddTitle("title", "").Saying(game, Title);
+        panel.AddTitle("title", game, Title);
         panel.AddPicture("shield", "loading/shield", new(-5.9f, 3.7f), new(1.7f)).Rotation = 10;
         foreach (var (row, (icon, tone, text)) in Points.Index())
         {
             var point = panel.AddPicture($"point{row + 1}", "ui/inset", new(0, 2.2f - 1.65f * row), new(12.2f, 1.5f));
             point.AddEmblem("emblem", icon, new(-5.3f, 0), tone);
-            point.AddLabel("Label", "", new(0.65f, 0), new(10.4f, 1.25f), Styles.Body(0.33f, TextAlign.Left)).Saying(game, text);
+            point.AddCaption("Label", game, text, new(0.65f, 0), new(10.4f, 1.25f), Styles.Body(0.33f, TextAlign.Left));
         }
-        panel.AddButton("accept", "", new(0, -2.75f), accepted, width: 4)["Label"].Saying(game, Accept);
+        panel.AddButton("accept", game, Accept, new(0, -2.75f), accepted, width: 4);
         return prompt;
     }
 }

@@ -40,7 +40,7 @@ internal static class RatingPrompts
 
     private static void FillRating(SceneObject panel, RunningGame game, RatingPrompt rating)
     {
-        panel.AddTitle("title", "").Saying(game, RateUs);
+        panel.AddTitle("title", game, RateUs);
         panel.AddCaption("question", game, Question, new(0, 1.7f), new(8.2f, 0.8f), Styles.Body(0.46f));
         panel.AddPicture("well", "ui/inset", new(0, 0.1f), new(8.2f, 1.9f));
         for (var number = 1; number <= RatingPrompt.MostStars; number++)
@@ -56,7 +56,7 @@ internal static class RatingPrompts
     private static void FillForm(SceneObject panel, RunningGame game, RatingPrompt rating)
     {
         var form = panel.Parent!;
-        panel.AddTitle("title", "").Saying(game, Feedback);
+        panel.AddTitle("title", game, Feedback);
         panel.AddCloseButton(rating.feedBack_close);
         panel.AddCaption("invitation", game, Invitation, new(0, 2.5f), new(9.4f, 0.7f), Styles.Body(0.46f));
 

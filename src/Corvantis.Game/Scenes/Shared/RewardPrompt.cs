@@ -29,7 +29,7 @@ internal static class RewardPrompt
         var prompt = owner.AddPrompt("VideoAddCongoPrompt", new(7.6f, 7.8f), Layer);
         var panel = prompt["Panel"];
         panel.Name = "videoBg";
-        panel.AddPicture("showcase", "ui/showcase", new(0, 0.45f), new(5.8f, 3.4f)).AddPicture("rays", "ui/rays", size: new(3.2f)).Moving(rays => Motions.Spin(rays, 16));
+        panel.AddPicture("showcase", "ui/showcase", new(0, 0.45f), new(5.8f, 3.4f)).AddRays(default, 3.2f, secondsATurn: 16);
         panel.AddTitle("lbl", "Rewards!");
         panel.AddLabel("lbl_2", "You have received", new(0, 2.6f), new(6.2f, 0.8f), Styles.Body(0.5f));
         panel.AddPicture("heap", heap, new(0, 0.5f), new(2.8f)).Moving(picture => Motions.Pulse(picture, 0.04f));

@@ -64,7 +64,7 @@ internal static class ShortfallPrompt
         {
             var x = (index - (ways.Length - 1) / 2f) * spacing;
             var card = page.AddPicture("card", "ui/inset", new(x, -0.15f), new(width, 4.1f)).Moving(card => Motions.PopIn(card));
-            card.AddPicture("showcase", "ui/showcase", new(0, 0.72f), new(width, 2.66f)).AddPicture("rays", "ui/rays", size: new(2.4f)).Moving(rays => Motions.Spin(rays, 24));
+            card.AddPicture("showcase", "ui/showcase", new(0, 0.72f), new(width, 2.66f)).AddRays(default, 2.4f);
             card.AddPicture("picture", way.Picture, new(0, 0.72f), new(2.1f));
             card.AddPicture("reward", currency, new(0.95f, 0), new(0.85f));
             captions.Add((card.AddLabel("caption", "", new(0, -1.3f), new(width - 0.3f, 1.25f), Styles.Body(0.34f)), way.Caption));

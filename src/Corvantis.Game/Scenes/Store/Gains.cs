@@ -18,7 +18,7 @@ internal static class Gains
     private static void Draw(SceneObject gain, ResortPlan plan, string item, int level)
     {
         var resort = plan.Resort;
-        var number = Portraits.NumberOf(resort, item);
+        var number = resort.CounterOf(item);
         if (item == resort.CartItem)
         {
             foreach (var (index, slot) in AddRow(gain, "ui/slot", resort_counter_details.CapacityOf(level), 0.63f).Index())

@@ -1,3 +1,5 @@
+using Corvantis.Game.Floor;
+using Corvantis.Game.Scenes.Figures;
 using Corvantis.Game.Scenes.Kit;
 using Corvantis.Game.Scenes.Resorts;
 using Corvantis.Game.Store;
@@ -7,18 +9,14 @@ namespace Corvantis.Game.Scenes.Store;
 /// <summary>Large pictures of the store's items for its prompts, made from the props that stand in the resort.</summary>
 internal static class Portraits
 {
-    public static Picture Cart(int level) => $"figures/cart{level}_front";
-
     public static bool HangsOnWall(string item) => item is "painting" or "lamp";
-
-    public static int NumberOf(Resort resort, string item) => resort.Items.TakeWhile(other => other != item).Count() + 1;
 
     /// <summary>Adds a frame, and returns the means of filling it.</summary>
     public static Portrait AddPortrait(this SceneObject parent, string name, ResortProps props, Vector2 at, bool shining)
     {
         var frame = parent.AddPicture(name, "ui/showcase", at, new(3.4f, 3.2f));
         if (shining)
-            frame.AddPicture("rays", "ui/rays", size: new(3)).Moving(rays => Motions.Spin(rays, 24));
+            frame.AddRays(default, 3);
         return DrawnIn(frame, (portrait, item, level) => Draw(portrait, props, item, level));
     }
 
@@ -37,9 +35,9 @@ internal static class Portraits
     private static void Draw(SceneObject portrait, ResortProps props, string item, int level)
     {
         var resort = props.Plan.Resort;
-        var number = NumberOf(resort, item);
+        var number = resort.CounterOf(item);
         if (item == resort.CartItem)
-            portrait.AddPicture("picture", Cart(level), new(0, -0.25f), new(2.5f));
+            portrait.AddPicture("picture", Trolley.Front(level), new(0, -0.25f), new(2.5f));
         else if (item == "parrot")
             Pose(props.AddDecoration(portrait, "picture", props.Plan.Decorations[item]), -1.2f, 1.5f);
         else if (resort.Decorations.Contains(item))
@@ -47,14 +45,14 @@ internal static class Portraits
         else if (number <= Resort.FoodKinds)
             Pose(props.AddCounter(portrait, "picture", number), -1f, 1.55f);
         else
-            Pose(props.AddRoom(portrait, "picture", Resort.Rooms[number - Resort.FoodKinds - 1]), -0.95f, 1.22f);
+            Pose(props.AddRoom(portrait, "picture", Resort.RoomOf(number)), -0.95f, 1.22f);
 
         void Pose(SceneObject prop, float y, float scale)
         {
             foreach (var piece in prop.Descendants().Prepend(prop))
                 piece.SortingOrder = null;
             prop.Position = new(0, y);
-            prop.Scaled(scale)[$"upgrade{level}"].Show();
+            prop.Scaled(scale).Upgrade(level).Show();
         }
     }
 }

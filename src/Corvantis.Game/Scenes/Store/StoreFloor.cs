@@ -34,7 +34,7 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
             number <= Resort.FoodKinds ? props.AddCounter(counters, name, number)
             : item == resort.CartItem ? AddCart(name)
             : props.Plan.Decorations.TryGetValue(item, out var pieces) ? props.AddDecoration(counters, name, pieces)
-            : props.AddRoom(counters, name, Resort.Rooms[number - Resort.FoodKinds - 1]);
+            : props.AddRoom(counters, name, Resort.RoomOf(number));
         var spot = SpotOf(item);
         counter.Attach(new TapArea(spot.Size, spot.Center));
         Tags.AddToCounter(counter, spot.Tag, spot.Center);
@@ -59,9 +59,9 @@ internal sealed class StoreFloor(SceneObject root, RunningGame game, ResortProps
         var counter = counters.Add(name, resort == Resort.City ? new(8.5f, -2.75f) : new(7.7f, -4.2f)).InLayer(Layers.Floor);
         for (var level = 1; level <= Resort.TopUpgrade; level++)
         {
-            var heroine = counter.Add($"upgrade{level}").Scaled(Figure.Scale).Hidden();
+            var heroine = counter.Add(UpgradePictures.NameOf(level)).Scaled(Figure.Scale).Hidden();
             Dolls.Heroine(heroine, resort);
-            heroine["cart"].Get<Sprite>().Picture = Portraits.Cart(level);
+            heroine["cart"].Get<Sprite>().Picture = Trolley.Front(level);
         }
         return counter;
     }

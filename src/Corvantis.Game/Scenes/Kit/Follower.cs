@@ -1,7 +1,7 @@
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Scenes.Kit;
 
 /// <summary>Keeps its object on another that moves, and out of sight while that one is hidden.</summary>
-public sealed class Follower(SceneObject leader) : Component, ITicking
+internal sealed class Follower(SceneObject leader) : Component, ITicking
 {
     public void OnFrame()
     {

@@ -1,7 +1,7 @@
-namespace Corvantis.Game.Home;
+namespace Corvantis.Game.Scenes.Kit;
 
 /// <summary>Keeps a thumb where the map is scrolled to, and scrolls the map while its track is held.</summary>
-public sealed class ScrollBar(ScrollView view, SceneObject thumb, float thumbTravel) : Component, ITicking
+internal sealed class ScrollBar(ScrollView view, SceneObject thumb, float thumbTravel) : Component, ITicking
 {
     public void OnFrame()
     {
