@@ -103,7 +103,7 @@ internal sealed class KillsCommand : Command
     private static int[] ProgressOf(Preferences prefs) =>
     [
         .. prefs.GetInts(Resort.City.Keys.LevelUnlocks, new int[Resort.LevelCount]),
-        .. Resort.City.Items.Select(item => prefs.GetInt(Resort.City.Keys.Upgrade(item))),
+        .. PreferenceDefaults.SavedItems(Resort.City).Select(item => prefs.GetInt(Resort.City.Keys.Upgrade(item))),
     ];
 
     private sealed record Route(Preferences Prefs, TimeSpan StartUp, Vector2 Settings, Vector2 Sound, Vector2 Music);
