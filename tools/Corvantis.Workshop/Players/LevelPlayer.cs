@@ -163,11 +163,14 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     /// <summary>The guest who has stayed longest is the nearest to freeing a room.</summary>
     private float HeadStartOf(SceneObject place) => given.TryGetValue(place, out var since) ? MathF.Max(3 - 1.5f * given.Values.Count(other => other < since), 0) : 1.5f;
 
+    /// <summary>A level's last guest may want nothing but its luggage, and then leaves without paying if that comes late.</summary>
+    private float WeightOf(string item) => guestsToCome == 0 && item.Contains("/lugg", StringComparison.Ordinal) ? 12 : 1;
+
     /// <summary>For a guest who is still on the way to its room.</summary>
     private Errand LuggageAhead(SceneObject room, string luggage, SceneObject? source)
     {
         var arrival = MathF.Max(given.GetValueOrDefault(room) + SecondsFromDeskToRoom - Now, 1);
-        return new(room, 1) { Item = luggage, Source = source, NotBefore = arrival, Deadlines = (arrival + UneasyAt * SecondsOfPatience, float.MaxValue) };
+        return new(room, WeightOf(luggage)) { Item = luggage, Source = source, NotBefore = arrival, Deadlines = (arrival + UneasyAt * SecondsOfPatience, float.MaxValue) };
     }
 
     private IEnumerable<Errand> Errands()
@@ -178,7 +181,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         foreach (var wish in wishes)
         {
             var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, SecondsLeft(wish));
-            var weight = 1 + urgency * HeadStartOf(wish.Place!);
+            var weight = WeightOf(wish.Picture) + urgency * HeadStartOf(wish.Place!);
             var source = view.SourceOf(wish.Picture);
             if (wish.Picture == FloorView.Cash)
                 yield return new(wish.Place!, 2 * weight) { Deadlines = (float.MaxValue, givesUp) };

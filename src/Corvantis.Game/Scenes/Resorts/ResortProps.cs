@@ -123,7 +123,8 @@ public sealed class ResortProps(Resort resort)
 
     private void Place(SceneObject parent, Piece piece, string picture)
     {
-        var placed = parent.AddPicture(picture, Plan.Art(picture), piece.At).InLayer(piece.Layer);
+        // Only the picture moves, and not its place, so that a motion never changes what is in front.
+        var placed = parent.Add(picture, piece.At).InLayer(piece.Layer).AddPicture("picture", Plan.Art(picture));
         placed.Scale = new(piece.Mirrored ? -1 : 1, 1);
         if (piece.Motion is { } motion)
             placed.Moving(motion);
