@@ -1,6 +1,6 @@
 namespace Corvantis.Desktop.Drawing;
 
-/// <summary>What a visual shows, apart from its place and tint. Visuals that show the same share their textures.</summary>
+/// <summary>What a visual shows, apart from its place and opacity. Visuals that show the same share their textures.</summary>
 internal readonly record struct Artwork(Picture? Picture, string? Text, Vector2? Box, TextStyle Style)
 {
     public static Artwork? Of(Visual visual) => visual switch

@@ -8,21 +8,20 @@ internal sealed class Raster : IDisposable
 {
     private const uint Alpha = 0xff000000;
 
+    /// <summary>A large area is painted in bands of about this many pixels, side by side.</summary>
+    private const int BandPixels = 120_000;
+
     private readonly SKBitmap bitmap;
     private readonly SKPointI corner;
 
-    /// <summary>Paints an area on a canvas whose origin is the pivot.</summary>
+    /// <summary>Paints an area on a canvas whose origin is the pivot. The painting may be asked for on several threads at once.</summary>
     public Raster(SKRectI area, SKRect frame, Action<SKCanvas> paint)
     {
         Frame = frame;
         corner = area.Location;
         bitmap = new(Math.Max(area.Width, 1), Math.Max(area.Height, 1), SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(-area.Left, -area.Top);
-            paint(canvas);
-        }
+        var bands = Math.Clamp(bitmap.Width * bitmap.Height / BandPixels, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band => PaintRows(bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands, paint));
         IsOpaque = !Pixels.ContainsAnyInRange(0u, Alpha - 1);
         Inked = FindInk();
     }
@@ -49,6 +48,15 @@ internal sealed class Raster : IDisposable
     }
 
     public void Dispose() => bitmap.Dispose();
+
+    private void PaintRows(int top, int bottom, Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        canvas.Translate(-corner.X, -corner.Y);
+        paint(canvas);
+    }
 
     private SKRectI FindInk()
     {

@@ -41,8 +41,11 @@ public sealed unsafe class Renderer : IDisposable
         textures.PixelsPerUnit = viewport.PixelsPerUnit;
         textures.Collect();
 
+        var isNewScene = !ReferenceEquals(stage.Scene, surveyedScene);
+        if (isNewScene)
+            textures.BeginScene();
         var items = list.Items;
-        Request(stage, items);
+        Request(items);
         var first = items.Length - 1;
         var world = WorldArea();
         while (first >= 0 && !Covers(items[first], textures.Take(slots[first]), blend, world))
@@ -60,6 +63,8 @@ public sealed unsafe class Renderer : IDisposable
             if (textures.Take(slots[i]) is { } texture)
                 Draw(items[i], texture, blend, world);
         }
+        if (isNewScene || stage.TickCount - surveyedAt >= TicksBetweenSurveys)
+            Survey(stage);
     }
 
     public void Present() => SDL_RenderPresent(device);
@@ -91,12 +96,6 @@ public sealed unsafe class Renderer : IDisposable
     private static float ScaleOf(in Matrix3x2 transform) =>
         MathF.Sqrt(MathF.Max(new Vector2(transform.M11, transform.M12).LengthSquared(), new Vector2(transform.M21, transform.M22).LengthSquared()));
 
-    private static Color ColorOf(in DrawItem item)
-    {
-        var tint = item.Visual is Sprite sprite ? sprite.Tint : Color.White;
-        return tint with { A = Math.Clamp(tint.A * item.Opacity, 0, 1) };
-    }
-
     private SKRectI WorldArea()
     {
         var center = Vector2.Round(viewport.WindowSize / 2);
@@ -106,26 +105,25 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Asks for every texture before any is waited for, so that the missing ones are painted side by side.</summary>
-    private void Request(Stage stage, ReadOnlySpan<DrawItem> items)
+    private void Request(ReadOnlySpan<DrawItem> items)
     {
-        var isNewScene = !ReferenceEquals(stage.Scene, surveyedScene);
-        if (isNewScene)
-            textures.BeginScene();
         slots.Clear();
         foreach (ref readonly var item in items)
         {
             var scale = ScaleOf(item.Transform);
-            slots.Add(textures.Request(Artwork.Of(item.Visual)!.Value, scale, isSteady: MathF.Abs(scale - ScaleOf(item.Previous)) < scale * 0.002f));
+            slots.Add(textures.Request(Artwork.Of(item.Visual)!.Value, scale, isSteady: MathF.Abs(scale - ScaleOf(item.Previous)) < scale * 0.002f, isShown: true));
         }
-        if (!isNewScene && stage.TickCount - surveyedAt < TicksBetweenSurveys)
-            return;
+    }
+
+    /// <summary>Asks for the textures of hidden objects too, so that they are ready when those are shown.</summary>
+    private void Survey(Stage stage)
+    {
         (surveyedScene, surveyedAt) = (stage.Scene, stage.TickCount);
         Survey(stage.Scene.Root, 1);
         Survey(stage.Kept, 1);
         textures.Sweep();
     }
 
-    /// <summary>Asks for the textures of hidden objects too, so that they are ready when those are shown.</summary>
     private void Survey(SceneObject subject, float scale)
     {
         // What is shrunk to nothing is waiting to pop up.
@@ -134,7 +132,7 @@ public sealed unsafe class Renderer : IDisposable
         for (var i = 0; i < subject.Components.Count; i++)
         {
             if (subject.Components[i] is Visual visual && Artwork.Of(visual) is { } artwork)
-                textures.Request(artwork, scale, isSteady: !subject.IsActive);
+                textures.Request(artwork, scale, isSteady: !subject.IsActive, isShown: false);
         }
         for (var i = 0; i < subject.Children.Count; i++)
             Survey(subject.Children[i], scale);
@@ -152,7 +150,7 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Whether nothing beneath the item can be seen.</summary>
     private bool Covers(in DrawItem item, Texture? texture, float blend, SKRect world)
     {
-        if (texture is not { IsOpaque: true } || item.Visual is not Sprite { Fill: 1 } || ColorOf(item).A < 1)
+        if (texture is not { IsOpaque: true } || item.Visual is not Sprite { Fill: 1 } || item.Opacity < 1)
             return false;
         var placement = Placement(item, texture, blend);
         var from = Vector2.Transform(new(texture.Area.Left, texture.Area.Top), placement);
@@ -166,7 +164,7 @@ public sealed unsafe class Renderer : IDisposable
         var sprite = item.Visual as Sprite;
         var count = Outline.Trace(texture, sprite?.FillStyle ?? default, sprite?.Fill ?? 1, corners);
         var placement = Placement(item, texture, blend);
-        var color = texture.Tinted(ColorOf(item));
+        var color = texture.Faded(Math.Clamp(item.Opacity, 0, 1));
 
         var vertices = stackalloc SDL_Vertex[Outline.MostCorners];
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);

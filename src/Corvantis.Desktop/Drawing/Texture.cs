@@ -58,12 +58,12 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     /// <summary>Chooses how the next drawing is blended, and returns the colour for its corners.</summary>
-    public SDL_FColor Tinted(Color tint)
+    public SDL_FColor Faded(float opacity)
     {
         var blending = isPremultiplied ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
-        SDL_SetTextureBlendMode(Handle, IsOpaque && tint.A == 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blending);
-        var weight = isPremultiplied ? tint.A : 1;
-        return new() { r = tint.R * weight, g = tint.G * weight, b = tint.B * weight, a = tint.A };
+        SDL_SetTextureBlendMode(Handle, IsOpaque && opacity == 1 ? SDL_BlendMode.SDL_BLENDMODE_NONE : blending);
+        var weight = isPremultiplied ? opacity : 1;
+        return new() { r = weight, g = weight, b = weight, a = opacity };
     }
 
     public void Dispose()

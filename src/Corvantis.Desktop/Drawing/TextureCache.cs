@@ -22,6 +22,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
 
     private static readonly TimeSpan UploadTimeEachFrame = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>What is not shown yet is painted two at a time, which leaves the other cores to the frames.</summary>
+    private readonly TaskFactory unhurried = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private readonly Dictionary<Artwork, Slot?[]> slots = [];
     private readonly List<Slot> painting = [];
     private readonly List<Sheet> sheets = [];
@@ -34,7 +37,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
 
     /// <summary>Asks for an artwork at a scale. A scale that is changing makes do with what there is.</summary>
     /// <returns>The slot to draw from; it is empty if nothing could stand in.</returns>
-    public Slot Request(in Artwork artwork, float scale, bool isSteady)
+    public Slot Request(in Artwork artwork, float scale, bool isSteady, bool isShown)
     {
         if (!slots.TryGetValue(artwork, out var levels))
             slots[artwork] = levels = new Slot?[Levels];
@@ -46,7 +49,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         {
             level = isSteady ? level : Math.Max(level, NaturalLevel);
             var wanted = levels[level] ??= new(artwork, MathF.Pow(2, (level - NaturalLevel) / 2f));
-            Use(wanted);
+            Use(wanted, isShown);
             standIn ??= wanted;
         }
         standIn.LastUsed = sweep;
@@ -56,7 +59,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
     /// <summary>The slot's texture, waiting for it if it has none. Null if its picture cannot be read.</summary>
     public Texture? Take(Slot slot)
     {
-        if (slot is { Texture: null, Painting: not null })
+        if (slot is { Texture: null, Work: not null })
             Upload(slot);
         return slot.Texture;
     }
@@ -67,7 +70,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         var start = Stopwatch.GetTimestamp();
         for (var i = painting.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < UploadTimeEachFrame; i--)
         {
-            if (painting[i].Painting!.IsCompleted)
+            if (painting[i].Work!.IsValueCreated)
                 Upload(painting[i]);
         }
     }
@@ -94,7 +97,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
             var isEmpty = true;
             foreach (ref var slot in levels.AsSpan())
             {
-                if (slot is { Painting: null } && slot.LastUsed < keptSince)
+                if (slot is { Work: null } && slot.LastUsed < keptSince)
                 {
                     Replace(slot, null);
                     slot = null;
@@ -130,26 +133,38 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         return null;
     }
 
-    private void Use(Slot slot)
+    private void Use(Slot slot, bool isShown)
     {
         slot.LastUsed = sweep;
-        if (slot.Painting is null && slot.PixelsPerUnit != PixelsPerUnit * slot.Detail)
-            StartPainting(slot, PixelsPerUnit * slot.Detail);
+        if (slot.Work is null && slot.PixelsPerUnit != PixelsPerUnit * slot.Detail)
+        {
+            Order(slot, PixelsPerUnit * slot.Detail);
+            StartPainting(slot, isShown);
+        }
+        else if (isShown && slot is { Work: not null, IsHurried: false })
+        {
+            StartPainting(slot, isHurried: true);
+        }
     }
 
-    private void StartPainting(Slot slot, float pixelsPerUnit)
+    private void Order(Slot slot, float pixelsPerUnit)
     {
         slot.PixelsPerUnit = pixelsPerUnit;
         slot.Work = new(() => painter.Paint(slot.Artwork, pixelsPerUnit));
-        var work = slot.Work;
-        slot.Painting = Task.Run(() => work.Value);
         painting.Add(slot);
+    }
+
+    private void StartPainting(Slot slot, bool isHurried)
+    {
+        var work = slot.Work!;
+        slot.IsHurried = isHurried;
+        (isHurried ? Task.Factory : unhurried).StartNew(() => work.Value);
     }
 
     private void Upload(Slot slot)
     {
         var work = slot.Work!;
-        (slot.Work, slot.Painting) = (null, null);
+        slot.Work = null;
         painting.Remove(slot);
         using var raster = work.Value;
         Replace(slot, raster is null ? null : new Texture(renderer, sheets, raster, slot.PixelsPerUnit));
@@ -178,7 +193,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, Painter painte
         /// <summary>Done by whichever comes to it first: a pool thread, or the frame that cannot wait its turn.</summary>
         public Lazy<Raster?>? Work { get; set; }
 
-        public Task? Painting { get; set; }
+        public bool IsHurried { get; set; }
         public long LastUsed { get; set; }
     }
 }

@@ -11,9 +11,6 @@ public sealed class Sprite(Picture? picture = null) : Visual
     /// </summary>
     public Vector2? Size { get; init; }
 
-    /// <summary>Multiplies the picture's colours.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>How much of the picture is drawn, kept between 0 and 1.</summary>
     public float Fill
     {
