@@ -14,7 +14,7 @@ internal static unsafe class NativeHeap
 
     public static void KeepCompact()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!TryFind("mallopt", out var address))
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)address;
 
@@ -22,5 +22,18 @@ internal static unsafe class NativeHeap
         mallopt(MmapThreshold, 512 * 1024);
         mallopt(TrimThreshold, 8 * 1024 * 1024);
         mallopt(ArenaMax, 2);
+    }
+
+    /// <summary>Hands back the free gaps between blocks too. It takes some milliseconds.</summary>
+    public static void Trim()
+    {
+        if (TryFind("malloc_trim", out var address))
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

@@ -35,14 +35,19 @@ internal sealed class Painter(TextWriter faults)
     private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>Reading takes longer than painting, so drawings are kept; but not recoloured ones, of which there is no end.</summary>
-    private SvgDrawing Read(Picture picture) =>
-        picture.Palette.Length > 0 ? new(picture) : drawings.GetOrAdd(picture, static source => new(() => new(source))).Value;
+    private Raster ReadAndPaint(Picture picture, Vector2? size, float pixelsPerUnit)
+    {
+        if (picture.Palette.Length == 0)
+            return drawings.GetOrAdd(picture, static source => new(() => new(source))).Value.Paint(size, pixelsPerUnit);
+        using var recolored = new SvgDrawing(picture);
+        return recolored.Paint(size, pixelsPerUnit);
+    }
 
     private Raster? PaintPicture(Picture picture, Vector2? size, float pixelsPerUnit)
     {
         try
         {
-            return Read(picture).Paint(size, pixelsPerUnit);
+            return ReadAndPaint(picture, size, pixelsPerUnit);
         }
         catch (Exception fault)
         {

@@ -46,6 +46,11 @@ public sealed unsafe class Renderer : IDisposable
             textures.BeginScene();
         var items = list.Items;
         Request(items);
+        if (isNewScene || stage.TickCount - surveyedAt >= TicksBetweenSurveys)
+            Survey(stage);
+        if (isNewScene)
+            Task.Run(NativeHeap.Trim);
+
         var first = items.Length - 1;
         var world = WorldArea();
         while (first >= 0 && !Covers(items[first], textures.Take(slots[first]), blend, world))
@@ -63,8 +68,6 @@ public sealed unsafe class Renderer : IDisposable
             if (textures.Take(slots[i]) is { } texture)
                 Draw(items[i], texture, blend, world);
         }
-        if (isNewScene || stage.TickCount - surveyedAt >= TicksBetweenSurveys)
-            Survey(stage);
     }
 
     public void Present() => SDL_RenderPresent(device);

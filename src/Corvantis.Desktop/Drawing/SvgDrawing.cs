@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Corvantis.Desktop.Drawing;
 
 /// <summary>A picture's source, read and recoloured, ready to be painted at any density.</summary>
-internal sealed partial class SvgDrawing
+internal sealed partial class SvgDrawing : IDisposable
 {
     private readonly SKPicture picture;
     private readonly SKRect viewBox;
@@ -36,6 +36,8 @@ internal sealed partial class SvgDrawing
         var natural = new Vector2(viewBox.Width, viewBox.Height);
         return PaintWhole(Centered(natural * MathF.Min(box.X / natural.X, box.Y / natural.Y)), pixelsPerUnit);
     }
+
+    public void Dispose() => picture.Dispose();
 
     private static SKRect Centered(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
