@@ -177,14 +177,14 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
     {
         var cart = view.Cart;
         var wishes = view.Wishes.Where(wish => wish.Place is not null).OrderByDescending(wish => wish.Bar).ToList();
-        var urgency = IsGuestKeptAtDesk ? 4 : PrioritiesNow() == Hurried ? 1 : 0;
+        var urgency = IsGuestKeptAtDesk ? 4 : PrioritiesNow() == Hurried ? 0.3f : 0;
         foreach (var wish in wishes)
         {
             var (uneasy, givesUp) = ((UneasyAt - wish.Bar) * SecondsOfPatience, SecondsLeft(wish));
             var weight = WeightOf(wish.Picture) + urgency * HeadStartOf(wish.Place!);
             var source = view.SourceOf(wish.Picture);
             if (wish.Picture == FloorView.Cash)
-                yield return new(wish.Place!, 2 * weight) { Deadlines = (float.MaxValue, givesUp) };
+                yield return new(wish.Place!, 2 * weight + 8 * urgency) { Deadlines = (float.MaxValue, givesUp) };
             else if (source is not null || cart.Contains(wish.Picture))
                 yield return new(wish.Place!, weight) { Item = wish.Picture, Source = source, Deadlines = (uneasy, givesUp) };
         }
@@ -196,7 +196,7 @@ public sealed class LevelPlayer(HeadlessGame play, PlayStyle style)
         {
             var luggage = FloorView.PictureOf(piece["case"]);
             if (FloorView.HasGarbage(room) && guestsToCome > 0)
-                yield return new(room, 1.4f + 2 * urgency) { LeavesGarbage = true, Deadlines = (float.MaxValue, cleanBy) };
+                yield return new(room, 1.4f + 12 * urgency) { LeavesGarbage = true, Deadlines = (float.MaxValue, cleanBy) };
             else if ((piece.IsShown || cart.Contains(luggage)) && wishes.All(wish => wish.Place != room))
                 yield return LuggageAhead(room, luggage, piece.IsShown ? piece : null);
         }

@@ -15,7 +15,7 @@ internal sealed class RoundPlanner(IReadOnlyList<Errand> errands, SceneObject du
     private const float SecondsRoundSofas = 0.5f;
     private const float SecondsPerStop = 0.15f;
     private const float CostOfGivingUp = 60;
-    private const float WeightOfGarbage = 0.25f;
+    private const float WeightOfGarbage = 0.7f;
 
     /// <summary>The place to go to first; null when nothing can be done.</summary>
     public SceneObject? FirstStop(SceneObject from, List<string> cart)

@@ -8,7 +8,7 @@ namespace Corvantis.Game.Scenes.Level;
 /// <summary>Builds a guest: its doll, its bubble and its patience bar.</summary>
 internal sealed class GuestBuilder(SceneObject parent, SceneObject doubles, LevelContext level, Walkways ways)
 {
-    private const float WalkingSpeed = 4.6f;
+    private const float WalkingSpeed = 5;
 
     /// <summary>A round of both floors takes the player some 13 s, and tips are lost from a third of this on.</summary>
     private const float SecondsOfPatience = 45;

@@ -20,7 +20,7 @@ internal sealed class WaypointNetwork(string prefix)
     private const float LobbyLanding = -0.55f;
 
     /// <summary>The lift's doors get a moment's start.</summary>
-    private const float SecondsAtLanding = 0.1f;
+    private const float SecondsAtLanding = 0.04f;
 
     public static void Build(SceneObject root, LevelContext level, ResortPlan plan, Walkways ways)
     {
