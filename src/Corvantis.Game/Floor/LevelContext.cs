@@ -34,6 +34,8 @@ public sealed class LevelContext(RunningGame game, Resort resort)
 
     public Tutorial Tutorial => field ??= game.Stage["tutorial"].Get<Tutorial>();
 
+    public resort_dustbin Dustbin => field ??= game.Stage["floor_Counters"].Children.SelectMany(point => point.Components).OfType<resort_dustbin>().First();
+
     /// <summary>The luggage carpet.</summary>
     public SceneObject trolly_on_carpet => field ??= game.Stage[nameof(trolly_on_carpet)];
 

@@ -87,7 +87,7 @@ public sealed class Tutorial(LevelContext level) : Component, ITicking
             AskFor(room, "tut_tapGar");
     }
 
-    public void GarbageLoaded() => AskFor(Stage["floor_Counters"].Children.Select(point => point.TryGet<resort_dustbin>()).OfType<ServicePoint>().First(), "tut_tapDustbin");
+    public void GarbageLoaded() => AskFor(level.Dustbin, "tut_tapDustbin");
 
     /// <summary>Lets time go on if this is the tap that was asked for.</summary>
     public void Tapped(ServicePoint point)
