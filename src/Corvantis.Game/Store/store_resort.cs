@@ -35,11 +35,19 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
     public int LevelOf(int counter_no) =>
         Math.Clamp(Math.Max(upgrade_value[counter_no - 1], game.Prefs.GetInt(counter_name[counter_no - 1])), 1, Resort.TopUpgrade);
 
-    /// <summary>Writes each item's level to both of its copies.</summary>
+    /// <summary>
+    /// Writes each item's level to both of its copies, except that a running item's array keeps the level it was
+    /// bought from, which its completion goes by.
+    /// </summary>
     public void ReconcileLevels()
     {
         for (var counter_no = 1; counter_no <= counter_name.Length; counter_no++)
-            SetLevel(counter_no, LevelOf(counter_no));
+        {
+            if (IsRunning(counter_no))
+                game.Prefs.Set(counter_name[counter_no - 1], LevelOf(counter_no));
+            else
+                SetLevel(counter_no, LevelOf(counter_no));
+        }
     }
 
     /// <summary>Starts the timer of an upgrade that has been paid for; <see cref="CallBackTimer"/> then sets it going.</summary>
@@ -47,6 +55,7 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
     /// <param name="local_gems_amount">The minutes that it takes.</param>
     public void NotificationCalling(int counter_no, int local_gems_amount)
     {
+        SetLevel(counter_no, LevelOf(counter_no));
         SetRunning(counter_no, true);
         records.Begin(IdOf(counter_no), local_gems_amount == 0 ? SecondsWithoutMinutes : local_gems_amount * 60);
     }
@@ -123,13 +132,17 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
             Complete(counter_no);
     }
 
+    /// <summary>The item reaches the level that was bought, or keeps a higher one that a restored save brought meanwhile.</summary>
     private void Complete(int counter_no)
     {
         get_previous_time[counter_no - 1] = 0;
-        SetLevel(counter_no, Math.Min(LevelOf(counter_no) + 1, Resort.TopUpgrade));
+        SetLevel(counter_no, Math.Max(BoughtLevel(counter_no), LevelOf(counter_no)));
         SetRunning(counter_no, false);
         Completed?.Invoke(counter_no);
     }
+
+    /// <summary>The level that a running upgrade leads to, from the level in the array, which it was bought from.</summary>
+    private int BoughtLevel(int counter_no) => Math.Clamp(upgrade_value[counter_no - 1], 1, Resort.TopUpgrade - 1) + 1;
 
     private void stop_notification(int notification_no) => records.Forget(notification_no);
 

@@ -121,18 +121,23 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_level_restored_while_a_timer_runs_is_not_lowered(int restored)
+    [InlineData(2, false, 2)]
+    [InlineData(2, true, 2)]
+    [InlineData(3, false, 3)]
+    [InlineData(3, true, 3)]
+    public void A_level_restored_while_a_timer_runs_is_kept_and_not_raised_further(int restored, bool reentered, int expected)
     {
         var play = Open(City).Taps("counter4", Buy);
         play.Prefs.Set("Food4_upgrade", restored);
+        if (reentered)
+            play.Enter(City);
         play.Wait(61);
-        Assert.Equal(3, play.LevelOf(City, "Food4"));
+        Assert.False(play.Game.StoreOf(City).IsRunning(4));
+        Assert.Equal(expected, play.LevelOf(City, "Food4"));
 
         play.Taps("counter4");
-        Assert.True(play.IsShown("counter4/tick") && play.IsShown("counter4/already_anim/anim1"));
-        Assert.False(play.IsShown("upgrade_panel"));
+        Assert.Equal(expected < Resort.TopUpgrade, play.IsShown("upgrade_panel"));
+        Assert.Equal(expected == Resort.TopUpgrade, play.IsShown("counter4/tick"));
     }
 
     [Fact]

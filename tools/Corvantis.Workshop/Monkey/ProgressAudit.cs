@@ -92,10 +92,15 @@ public sealed class ProgressAudit(Preferences first)
                 Stars[$"the stars of {resort} level {index + 1}"] = Math.Clamp(stars, 0, StarMarks.MostStars);
             }
 
+            // A running upgrade leads one above the level in the store's array, which it was bought from.
             var running = prefs.GetBools(keys.RunningTimers, new bool[resort.Items.Count]);
+            var boughtFrom = prefs.GetInts(keys.UpgradeLevels, [.. resort.Items.Select(_ => 1)]);
             Timers += running.Count(timer => timer);
-            foreach (var (key, isRunning) in resort.Items.Select(keys.Upgrade).Zip(running))
-                Bought[key] = Math.Min(Math.Clamp(prefs.GetInt(key), 1, Resort.TopUpgrade) + (isRunning ? 1 : 0), Resort.TopUpgrade);
+            foreach (var (key, isRunning, from) in resort.Items.Select(keys.Upgrade).Zip(running, boughtFrom))
+            {
+                var level = Math.Clamp(prefs.GetInt(key), 1, Resort.TopUpgrade);
+                Bought[key] = isRunning ? Math.Max(level, Math.Clamp(from, 1, Resort.TopUpgrade - 1) + 1) : level;
+            }
             foreach (var (room, _) in Resort.ExtraRooms)
             {
                 Bought[keys.RoomBought(room)] = prefs.GetBool(keys.RoomBought(room)) ? 1 : 0;
