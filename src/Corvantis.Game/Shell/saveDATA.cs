@@ -75,6 +75,10 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
     /// <summary>Each open carries its own purpose, so that a slow read is never taken for an upload.</summary>
     private void Open(bool isSaving) => Cloud.Open(Snapshot, ResolveConflict, opened => OnSavedGameOpened(opened, isSaving));
 
+    /// <summary>
+    /// A read that fails keeps the progress as it is by then. The answer may come long after the start, and the save
+    /// file of that moment would give back whatever was spent since.
+    /// </summary>
     private void OnSavedGameOpened(bool opened, bool isSaving)
     {
         if (opened && isSaving)
@@ -83,8 +87,6 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
             LoadGame();
         else if (isSaving)
             saveGameState();
-        else
-            ReadGameDataLocally_island1();
     }
 
     private void SaveGame()
@@ -108,12 +110,17 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
         game.App.dataOnServer = true;
     }
 
-    /// <summary>Merges a cloud text. One that is no save file is replaced by this player's own.</summary>
+    /// <summary>
+    /// Merges a cloud text. One that is no save file is replaced by this player's own; an empty slot that this fills
+    /// then holds nothing to offer, so the offer is settled.
+    /// </summary>
     private void StringToGameData(string? text)
     {
         if (text is null || !text.Contains(SaveFile.CountMarker, StringComparison.Ordinal))
         {
             Save_to_cloud();
+            if (string.IsNullOrEmpty(text))
+                game.Prefs.Set(Keys.LoadFromServer, false);
             return;
         }
         saveclouddata(text);

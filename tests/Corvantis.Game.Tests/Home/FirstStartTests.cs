@@ -13,7 +13,9 @@ public sealed class FirstStartTests
         Assert.Equal(0.769f, play.MapScroll());
         Assert.True(play.IsShown("tut_UnlockMode"));
         Assert.False(play.IsShown("daily_bonus_panel"));
-        Assert.Equal(2, play.Prefs.GetInt(Keys.UnlockedLevelCount));
+
+        // The save that the first start uploads counts the open levels of both resorts: the city's first, none at the beach.
+        Assert.Equal(1, play.Prefs.GetInt(Keys.UnlockedLevelCount));
 
         play.TapThrough("tut_welcome/Panel/ok");
         play.TapAt(play["tut_enter/pointer"].WorldPosition);

@@ -7,20 +7,76 @@ namespace Corvantis.Game.Tests.Shell;
 public sealed class CloudSaveTests
 {
     private const string Offer = "SaveData_Prompt";
+    private const string Bonus = "daily_bonus_panel/Panel";
 
     private readonly HeadlessPlatform platform = new();
 
     private string? CloudText => platform.Cloud.Data is { } data ? Encoding.ASCII.GetString(data) : null;
 
-    [Fact]
-    public void A_first_start_fills_an_empty_slot_without_asking_and_the_next_start_offers_it()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void An_empty_slot_takes_this_players_save_which_no_later_start_offers_back(string? text)
     {
+        platform.Cloud.Data = text is null ? null : Encoding.ASCII.GetBytes(text);
         var play = HeadlessGame.AtHome(new(), platform);
         play.Wait(1);
-        Assert.False(play.IsShown(Offer));
+        Assert.Equal(text is not null, play.IsShown(Offer));
+        if (text is not null)
+            play.Tap($"{Offer}/Panel/load");
+        play.Wait(1);
         Assert.Equal(platform.Files.Read(saveDATA.FileName), CloudText);
+        Assert.True(play.Game.Wallet.TrySpendCoins(300));
+        var coins = play.Game.Wallet.Coins;
 
-        play.Restart().WaitFor(Offer);
+        play = play.Restart();
+        play.Wait(1);
+        Assert.False(play.IsShown(Offer));
+        Assert.Equal(coins, play.Game.Wallet.Coins);
+
+        Upload(play);
+        Assert.Contains($"\n{coins},", CloudText);
+    }
+
+    [Fact]
+    public void Another_installations_save_in_a_shared_folder_is_still_offered_and_merged()
+    {
+        var theirs = HeadlessGame.AtHome(new(), platform);
+        theirs.Wait(1);
+        theirs.Game.Wallet.AddCoins(5000 - theirs.Game.Wallet.Coins);
+        Upload(theirs);
+        platform.EndRun();
+
+        var play = HeadlessGame.AtHome(new(), new HeadlessPlatform { Cloud = platform.Cloud });
+        play.WaitFor(Offer);
+        play.Tap($"{Offer}/Panel/load");
+        play.Wait(1);
+
+        Assert.Equal("5000", play.TextOf("money_bg/Label"));
+        Assert.False(play.IsShown(Offer));
+    }
+
+    [Theory]
+    [InlineData("open")]
+    [InlineData("read")]
+    public void A_cloud_read_that_fails_late_keeps_what_was_spent_meanwhile_and_the_days_bonus(string step)
+    {
+        platform.Cloud.Data = SaveWith(5000);
+        (platform.Cloud.Hangs, platform.Cloud.FailsToOpen, platform.Cloud.FailsToRead) = (true, step == "open", step == "read");
+        var prefs = SavedStates.Returning();
+        prefs.Set(Keys.LoadFromServer, true);
+        prefs.Set(Keys.DailyBonusDate, StoredInstant.Write(platform.Clock.Now - TimeSpan.FromDays(1)));
+        var play = HeadlessGame.AtHome(prefs, platform);
+        play.WaitFor(Bonus);
+        Assert.True(play.Game.Wallet.TrySpendCoins(300) && play.Game.Wallet.TrySpendGems(2));
+
+        play.Wait(120);
+        platform.Cloud.Hangs = false;
+        play.Wait(1);
+
+        Assert.Equal((1000, 8), (play.Game.Wallet.Coins, play.Game.Wallet.Gems));
+        Assert.True(play.CanTap($"{Bonus}/claim_btn"));
+        Assert.False(play.IsShown(Offer));
     }
 
     [Theory]
@@ -81,7 +137,6 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
-    [InlineData("", true)]
     [InlineData("another game's save", true)]
     [InlineData("#TotalLevelUnlock_mode1#\nmany\n#end#\n", false)]
     public void A_text_that_cannot_be_merged_leaves_the_offer_open_and_is_replaced_if_it_is_no_save_file(string text, bool replaced)
