@@ -65,9 +65,15 @@ public partial class resort_wayHolder
     {
         if (this_customer.AllottedRoom is not { } room || room.room_customer != this)
             return;
+        TakeLuggageAlong(room);
+        room.Vacate();
+    }
+
+    /// <summary>Luggage that is still asked for goes with the guest, from the carpet or from the cart.</summary>
+    private void TakeLuggageAlong(resort_rooms room)
+    {
         if (this_customer.food_req_list is [var request, ..] && Items.IsLuggage(request))
             level.rs_slid.reset_lagguage_ingame(room.counter_number);
-        room.Vacate();
     }
 
     protected virtual List<wayPoint> ExitRoute() =>

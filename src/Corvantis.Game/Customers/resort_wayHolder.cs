@@ -192,6 +192,7 @@ public partial class resort_wayHolder(LevelContext level) : Component, IWaypoint
         else
         {
             // It asks for nothing more, and pays for what it has had.
+            TakeLuggageAlong(Room);
             this_customer.DropRequest();
             Start(pay_add_bar_wait());
         }

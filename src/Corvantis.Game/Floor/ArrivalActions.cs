@@ -29,7 +29,7 @@ public sealed class ArrivalActions(LevelContext level, Stance stanceAtCarpet) : 
         }
     }
 
-    /// <summary>At a room: takes its garbage, or serves its guest, or collects the bill.</summary>
+    /// <summary>At a room: takes its garbage, or serves its guest, or collects the bill. A guest who has gone to a sofa is served only there.</summary>
     private void room_req_check()
     {
         if (Destination is not { } number)
@@ -38,7 +38,7 @@ public sealed class ArrivalActions(LevelContext level, Stance stanceAtCarpet) : 
         var room = level.Room(number);
         if (room.garbage_in_room)
             CollectGarbage(room);
-        else if (room.room_customer is { this_customer.requesting_item: true } guest)
+        else if (room.room_customer is { this_customer.requesting_item: true, move_tosofa: false } guest)
             ServeRoom(guest, number);
         else if (room.room_customer is { customer_pay_wait: true } payer)
             payer.player_collect_money();

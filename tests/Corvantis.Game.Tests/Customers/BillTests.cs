@@ -1,4 +1,5 @@
 using Corvantis.Game.Customers;
+using Corvantis.Game.Floor;
 using Corvantis.Game.Tests.Floor;
 
 namespace Corvantis.Game.Tests.Customers;
@@ -78,6 +79,30 @@ public class BillTests
 
         Assert.Equal((0, 0), (shift.Player.player_collect_money, shift.Manager.customer_served));
         Assert.True(shift.Level.Room(11).garbage_in_room);
+    }
+
+    [Theory]
+    [InlineData("city", false)]
+    [InlineData("beach", false)]
+    [InlineData("city", true)]
+    public void A_guest_who_gives_up_on_its_luggage_with_a_bill_takes_it_along(string resort, bool pickedUp)
+    {
+        var shift = new Shift(Resort.Named(resort));
+        var guest = shift.CheckIn(11, Shift.Single, "Food1");
+        guest.total_money_given = 5;
+        var firstSlot = shift.Level.Luggage(11).Object.Position;
+        if (pickedUp)
+            shift.Go("lugg11");
+
+        shift.Outwait(guest, () => !guest.this_customer.food_req_list.Any(Items.IsLuggage));
+        Assert.False(shift.Level.Luggage(11).Object.IsShown);
+        Assert.Empty(shift.Player.cart_items);
+
+        var next = shift.CheckIn(12, Shift.Single, "Food1");
+        Assert.Equal(firstSlot, shift.Level.Luggage(12).Object.Position);
+        shift.Go("lugg12", "room12");
+        shift.Play.WaitUntil(() => !next.this_customer.food_req_list.Any(Items.IsLuggage));
+        Assert.Empty(shift.Player.cart_items);
     }
 
     /// <summary>Brings the water that the guest asks for, and collects a bill that stands at 20.</summary>

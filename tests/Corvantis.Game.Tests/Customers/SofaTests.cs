@@ -24,6 +24,26 @@ public class SofaTests
         Assert.Equal((bill + 34, shift.Level.Room(12).StandingPlace), (guest.total_money_given, guest.Object.Position));
     }
 
+    [Theory]
+    [InlineData("city")]
+    [InlineData("beach")]
+    public void A_guest_on_the_sofa_is_not_served_at_its_empty_room(string resort)
+    {
+        var shift = new Shift(Resort.Named(resort));
+        shift.Go("Food1");
+        var guest = shift.MoveIn(12, Shift.SofaGuest, "Food1");
+        var bill = guest.total_money_given;
+        shift.WaitForRequest(guest);
+
+        shift.Go("room12");
+        Assert.Equal((bill, true), (guest.total_money_given, guest.this_customer.requesting_item));
+        Assert.Equal(["Food1"], shift.Player.cart_items);
+
+        shift.Go("sofa30");
+        Assert.Equal((false, null), (guest.this_customer.requesting_item, shift.Player.sofa1_request_customer));
+        Assert.Empty(shift.Player.cart_items);
+    }
+
     [Fact]
     public void A_sofa_guest_who_gives_up_on_the_sofa_loses_a_coin_and_goes_back_to_pay()
     {
