@@ -9,6 +9,10 @@ internal static class ShortfallTexts
         "You don't have enough coins", "Sie haben nicht genug Münzen", "Vous n'avez pas assez de pièces", "No tienes suficientes monedas",
         "Non si dispone di abbastanza monete", "У вас недостаточно монет", "동전이 충분하지 않습니다.", "あなたは十分な硬貨を持っていない", "Você não tem moedas suficientes");
 
+    public static readonly Phrase NotEnoughGems = new(
+        "You don't have enough gems", "Sie haben nicht genug Edelsteine", "Vous n'avez pas assez de gemmes", "No tienes suficientes gemas",
+        "Non si dispone di abbastanza gemme", "У вас недостаточно кристаллов", "보석이 충분하지 않습니다.", "あなたは十分な宝石を持っていない", "Você não tem gemas suficientes");
+
     public static readonly Phrase Shop = new("Shop", "Geschäft", "boutique", "tienda", "negozio", "магазин", "가게", "ショップ", "loja");
 
     public static readonly Phrase PassLevels = new(

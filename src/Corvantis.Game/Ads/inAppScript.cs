@@ -73,7 +73,7 @@ public sealed class inAppScript(RunningGame game) : Component, ITicking
         Store?.OnShortfallOpened();
 
         var panel = In_appPrompt["Panel"];
-        var heading = isShort ? ShortfallTexts.NotEnoughCoins : ShortfallTexts.Shop;
+        var heading = !isShort ? ShortfallTexts.Shop : coins ? ShortfallTexts.NotEnoughCoins : ShortfallTexts.NotEnoughGems;
         foreach (var (label, text) in Captions.Append((panel["text"], heading)))
             label.Get<Label>().Text = text.InOrEnglish(game.Language);
         panel["CoinInApp"].SetShown(coins);

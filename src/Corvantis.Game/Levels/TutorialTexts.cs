@@ -15,8 +15,7 @@ public static class TutorialTexts
             "Assegnargli una stanza toccando la chiave",
             "Отдайте ему номер, нажав на клавишу",
             "열쇠를 두드림으로써 그 / 그녀의 방을 할당하십시오.",
-            "カギをタップして、お部屋へご案内しよう。",
-            "Aloteie um quarto tocando na chave"),
+            portuguese: "Aloteie um quarto tocando na chave"),
         ["tut_selectRoom"] = new(
             "select any available room by tapping on it",
             "Wähle jedes verfügbare Zimmer aus",
@@ -25,8 +24,7 @@ public static class TutorialTexts
             "Seleziona qualsiasi stanza disponibile toccandola",
             "Выберите любую доступную комнату, нажав на нее",
             "사용 가능한 방을 탭하여 선택하십시오.",
-            "空いているお部屋をタップしよう。",
-            "Selecione qualquer sala disponível tocando nela"),
+            portuguese: "Selecione qualquer sala disponível tocando nela"),
         ["tut_tapLug"] = new(
             "Add luggage in your cart",
             "Gepäck in den Warenkorb legen",
@@ -35,8 +33,7 @@ public static class TutorialTexts
             "Aggiungi bagagli nel tuo carrello",
             "Добавить багаж в корзину",
             "장바구니에 수하물 넣기",
-            "荷物をカートにのせよう。",
-            "Adicione a bagagem no seu carrinho"),
+            portuguese: "Adicione a bagagem no seu carrinho"),
         ["tut_tapRoom1"] = new(
             "Give luggage to your customer waiting outside the room",
             "Geben Sie Gepäck an Ihren Kunden warten außerhalb des Raumes",
@@ -45,8 +42,7 @@ public static class TutorialTexts
             "Dare i bagagli al vostro cliente in attesa fuori dalla stanza",
             "Дайте багаж вашему клиенту, ожидающему снаружи комнаты",
             "방 밖에서 대기하는 고객에게 짐을주십시오.",
-            "お部屋の前で待つお客様に荷物を渡そう。",
-            "Forneça bagagem ao seu cliente aguardando fora do quarto"),
+            portuguese: "Forneça bagagem ao seu cliente aguardando fora do quarto"),
         ["tut_itemRequest"] = new(
             "Here is your customer's first request .She wants water",
             "Hier ist Ihr Kunde erste Anfrage. Er / sie will Wasser.",
@@ -55,8 +51,7 @@ public static class TutorialTexts
             "Ecco la tua richiesta del cliente. He / She wants water.",
             "Вот ваш первый запрос клиента. Она хочет воды.",
             "고객의 첫 번째 요청이 있습니다. 그는 물을 원합니다.",
-            "最初のご注文です。お水がほしいみたい。",
-            "Aqui está o primeiro pedido do seu cliente. Ele / Ela quer água."),
+            portuguese: "Aqui está o primeiro pedido do seu cliente. Ele / Ela quer água."),
         ["tut_waterTap"] = new(
             "Tap on water counter and add water bottle in your cart",
             "Tippen Sie auf Wasserzähler und fügen Sie Wasserflasche in Ihren Wagen hinzu",
@@ -65,8 +60,7 @@ public static class TutorialTexts
             "Toccare il contatore dell'acqua e aggiungere la bottiglia d'acqua nel carrello",
             "Нажмите на счетчик воды и добавьте бутылку воды в корзину.",
             "물 카운터를 탭하고 카트에 물병을 넣으십시오.",
-            "お水のカウンターをタップして、カートにのせよう。",
-            "Toque no balcão de água e adicione garrafa de água no seu carrinho"),
+            portuguese: "Toque no balcão de água e adicione garrafa de água no seu carrinho"),
         ["tut_tapRoom2"] = new(
             "Give it to your waiting customer",
             "Geben Sie es Ihrem wartenden Kunden",
@@ -75,8 +69,7 @@ public static class TutorialTexts
             "Dategli al tuo cliente in attesa",
             "Отдайте его ожидающему клиенту",
             "대기중인 고객에게 제공하십시오.",
-            "お待ちのお客様に渡そう。",
-            "Entregue-o ao seu cliente aguardado"),
+            portuguese: "Entregue-o ao seu cliente aguardado"),
         ["tut_collectMoney"] = new(
             "Collect cash from customer",
             "Sammeln Sie Bargeld vom Kunde",
@@ -85,8 +78,7 @@ public static class TutorialTexts
             "Raccogliere denaro dal cliente",
             "Сбор наличных денег у клиента",
             "고객으로부터 현금을 모으십시오.",
-            "お客様から代金を受け取ろう。",
-            "Colete dinheiro do cliente"),
+            portuguese: "Colete dinheiro do cliente"),
         ["tut_tapGar"] = new(
             "See room is dirty ,pick garbage from outside the room",
             "Sehen Sie das Zimmer ist schmutzig jetzt, wählen Sie Müll außerhalb des Raumes",
@@ -95,8 +87,7 @@ public static class TutorialTexts
             "Vedi la stanza è sporca ora, scelga spazzatura fuori dalla stanza",
             "Смотрите, где сейчас грязная комната, заберите мусор вне комнаты",
             "방이 더러운 것을보고, 방 밖에있는 쓰레기를 줍시다.",
-            "お部屋が汚れています。ドアの前のゴミを拾おう。",
-            "Veja o quarto agora está sujo, coloque lixo fora do quarto"),
+            portuguese: "Veja o quarto agora está sujo, coloque lixo fora do quarto"),
         ["tut_tapDustbin"] = new(
             "Here is dustbin throw garbage in it",
             "Hier ist deine Mülleimer deinen Müll darin werfen",
@@ -105,8 +96,7 @@ public static class TutorialTexts
             "Ecco la tua pattumiera che ti butti dentro",
             "Вот твой мусор в твоем мусоре",
             "쓰레기통에 쓰레기를 던지십시오.",
-            "ゴミはゴミ箱に捨てよう。",
-            "Aqui está sua lixeira jogue seu lixo nele"),
+            portuguese: "Aqui está sua lixeira jogue seu lixo nele"),
         ["tut_vipRoom"] = new(
             "Here is VIP customer, Allot it a vip room for extra bonus",
             "Hier ist VIP-Kunde, Allot es ein VIP-Raum für extra Bonus",
@@ -115,7 +105,6 @@ public static class TutorialTexts
             "Qui è cliente VIP, Allot uno spazio vip per un bonus extra",
             "Вот VIP-клиент, выделите его VIP-номер для дополнительного бонуса",
             "여기 VIP 고객이 있습니다. 추가 보너스를위한 VIP 룸을 할당하십시오.",
-            "VIPのお客様です！VIPルームへご案内するとボーナスがもらえます。",
-            "Aqui está o cliente VIP, alimente uma sala vip para bônus extra"),
+            portuguese: "Aqui está o cliente VIP, alimente uma sala vip para bônus extra"),
     };
 }

@@ -1,6 +1,7 @@
 using Corvantis.Game.Customers;
 using Corvantis.Game.Floor;
 using Corvantis.Game.Levels;
+using Corvantis.Game.Shell;
 
 namespace Corvantis.Game.Tests.Floor;
 
@@ -96,9 +97,9 @@ internal sealed class Shift
     /// <summary>"3 2 1_1" for the waypoints of those names.</summary>
     public static string Codes(IEnumerable<wayPoint> path) => string.Join(' ', path.Select(point => point.Name.Split(' ')[1]));
 
-    public static HeadlessGame WithTutorial(int level, string key, int seed = 1)
+    public static HeadlessGame WithTutorial(int level, string key, int seed = 1, string language = Languages.Default)
     {
-        var prefs = SavedStates.ReadyFor(Resort.City, level);
+        var prefs = SavedStates.ReadyFor(Resort.City, level, language);
         prefs.Set(key, true);
         var play = HeadlessGame.InLevel(Resort.City, level, prefs, seed: seed);
         play.Wait(0.6f);

@@ -84,6 +84,18 @@ public class TutorialTests
         Assert.Equal((1f, null, false), (play.Stage.TimeScale, HintOf(play), play.Prefs.GetBool(Keys.VipTutorial)));
     }
 
+    [Theory]
+    [InlineData("german")]
+    [InlineData("japenese")]
+    public void The_VIP_hint_of_a_later_level_keeps_the_scene_s_words(string language)
+    {
+        var play = Shift.WithTutorial(Resort.VipLevel, Keys.VipTutorial, language: language);
+        play["customer_manager"].Get<Level_manager_resort>().custType.Insert(0, Shift.Single);
+        play.WaitFor("tutorial/tut_vipRoom");
+
+        Assert.Equal("Here is VIP customer, Allot it a vip room for extra bonus", play.TextOf("tutorial/tut_vipRoom/call_out/Label"));
+    }
+
     private static SceneObject? HintOf(HeadlessGame play) => play["tutorial"].Children.SingleOrDefault(hint => hint.IsShown);
 
     private static void FollowHint(HeadlessGame play) => play.TapAt(HintOf(play)!["pointer"].WorldPosition);

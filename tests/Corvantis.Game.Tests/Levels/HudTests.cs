@@ -101,7 +101,6 @@ public class HudTests
 
     [Theory]
     [InlineData("spanish", "Ganancias", "Earnings", "Añadir equipaje en su carrito")]
-    [InlineData("japenese", "売上", "売上", "荷物をカートにのせよう。")]
     [InlineData("dutch", "Earnings", "Earnings", "Add luggage in your cart")]
     public void The_panels_and_hints_speak_the_language_or_else_English(string language, string passed, string failed, string hint)
     {
@@ -113,5 +112,19 @@ public class HudTests
         Assert.Equal(passed, play.TextOf("UI Root/level_comp_prompt/Panel/text1"));
         Assert.Equal(failed, play.TextOf("UI Root/level_fail_panel/Panel/text1"));
         Assert.Equal(hint, play.TextOf("tutorial/tut_tapLug/call_out/Label"));
+    }
+
+    [Fact]
+    public void In_Japanese_the_panels_and_hints_keep_the_scene_s_texts() => Assert.Equal(TextsInLevel("english"), TextsInLevel("japenese"));
+
+    /// <summary>The words of the panels, result images and hints of the first level, in its tutorial.</summary>
+    private static string[] TextsInLevel(string language)
+    {
+        var prefs = SavedStates.ReadyFor(Resort.City, 1, language);
+        prefs.Set(Keys.ResortTutorial, true);
+        var play = HeadlessGame.InLevel(Resort.City, 1, prefs);
+        play.Wait(1);
+        return [.. new[] { "UI Root", "tutorial" }.SelectMany(root => play[root].Descendants())
+            .Where(found => found.TryGet<Label>() is not null).Select(label => $"{label} = {label.Get<Label>().Text}")];
     }
 }

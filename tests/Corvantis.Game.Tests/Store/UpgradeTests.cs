@@ -154,6 +154,23 @@ public sealed class UpgradeTests
         Assert.False(play["counter6"].Get<TapArea>().Enabled);
     }
 
+    [Theory]
+    [InlineData("english", "You don't have enough coins", "You don't have enough gems")]
+    [InlineData("german", "Sie haben nicht genug Münzen", "Sie haben nicht genug Edelsteine")]
+    [InlineData("japenese", "あなたは十分な硬貨を持っていない", "あなたは十分な宝石を持っていない")]
+    public void A_shortfall_is_headed_by_what_is_short(string language, string coins, string gems)
+    {
+        var play = Open(City, change: prefs =>
+        {
+            prefs.Set(Keys.Gems, 2);
+            prefs.Set(Keys.Language, language);
+        }).Taps("counter14", Buy, "counter15", Buy);
+        Assert.Equal(coins, play.TextOf("In_appPrompt/Panel/text"));
+
+        play.Taps(CloseShortfall, "counter14", Finish);
+        Assert.Equal(gems, play.TextOf("In_appPrompt/Panel/text"));
+    }
+
     [Fact]
     public void A_shortfall_takes_nothing_and_gives_the_store_back()
     {

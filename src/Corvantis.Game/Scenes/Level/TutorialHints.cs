@@ -38,9 +38,6 @@ internal static class TutorialHints
         TapToGoOn(Add("tut_itemRequest", room + new Vector2(-1.45f, 1.5f), belowRoom, FromLeft), () => level.uiob.tut_itemRequest_false());
         TapToGoOn(Add("tut_vipRoom", Building.Room(Resort.VipRoom) + new Vector2(0.1f, 0.3f), aboveDesk, FromBelow), () => level.uiob.vipTut_false());
 
-        // The HUD translates the hints only in the first level, and this one comes later.
-        tutorial["tut_vipRoom/call_out/Label"].Saying(level.Game, TutorialTexts.ByHint["tut_vipRoom"]);
-
         SceneObject Add(string name, Vector2 pointAt, Vector2 textAt, float turn)
         {
             var hint = tutorial.AddHint(name, TutorialTexts.ByHint[name].english, pointAt, textAt);
