@@ -48,10 +48,14 @@ public sealed class resort_UIManager(LevelContext level) : Component
     /// <summary>The level's record.</summary>
     private Level_manager_resort level_mag_obj => field ??= level.cust_manage_obj.Object.Get<Level_manager_resort>();
 
+    /// <summary>Which service points the first-level tutorial had left tappable when the level was paused.</summary>
+    private bool[]? tappableBeforePause;
+
     public static string ClockText(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 
     public void pause()
     {
+        tappableBeforePause = level.Tutorial.IsActive ? [.. all_collider_go.Select(point => point.Get<TapArea>().Enabled)] : null;
         set_counter_collider_false();
         Stage.TimeScale = 0;
         ShowGoals(pause_pmpt, "Panel/target_lbl", "Panel/customer_lbl");
@@ -61,7 +65,14 @@ public sealed class resort_UIManager(LevelContext level) : Component
     {
         sprite_no_touch.Hide();
         Stage.TimeScale = 1;
-        set_counter_collider_true();
+        if (tappableBeforePause is null)
+            set_counter_collider_true();
+        else
+        {
+            // The tutorial goes on with only the taps it had allowed.
+            foreach (var (point, tappable) in all_collider_go.Zip(tappableBeforePause))
+                point.Get<TapArea>().Enabled = tappable;
+        }
         pause_pmpt.Hide();
     }
 

@@ -7,14 +7,18 @@ namespace Corvantis.Game.Tests.Floor;
 
 public class TutorialTests
 {
-    [Fact]
-    public void Following_the_finger_leads_through_every_step_and_opens_the_second_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Following_the_finger_leads_through_every_step_and_opens_the_second_room(bool pausingAtEveryStep)
     {
         var play = Shift.WithTutorial(1, Keys.ResortTutorial);
         List<string> steps = [];
         while (play.Prefs.GetBool(Keys.ResortTutorial))
         {
             play.WaitUntil(() => play.Stage.TimeScale == 0);
+            if (pausingAtEveryStep)
+                Shift.PauseAndResume(play);
             steps.Add(HintOf(play)!.Name["tut_".Length..]);
             FollowHint(play);
         }
@@ -51,11 +55,10 @@ public class TutorialTests
             play.TapAt(play[room].Get<TapArea>().WorldCenter);
         Assert.Equal(("", 0f), (guest.this_customer.alloted_room_name, play.Stage.TimeScale));
 
-        // The dustbin ends the tutorial, even in the middle of the choice.
-        play.Tap("dust8");
-        Assert.True(play.IsShown("room12/entry_arrow"));
-        play.Tap("room12");
-        Assert.Equal("room12", guest.this_customer.alloted_room_name);
+        // Nor is the dustbin tappable, which would end the tutorial in the middle of the choice.
+        Assert.False(play.CanTap("dust8"));
+        play.Tap("room11");
+        Assert.Equal("room11", guest.this_customer.alloted_room_name);
     }
 
     [Fact]
@@ -68,6 +71,26 @@ public class TutorialTests
             Meddle(play, new Random(seed));
             Finish(play, seed);
         }
+    }
+
+    [Theory]
+    [InlineData("tut_tapKey")]
+    [InlineData("tut_tapLug")]
+    [InlineData("tut_waterTap")]
+    [InlineData("tut_tapRoom2")]
+    [InlineData("tut_tapGar")]
+    public void A_pause_gives_back_only_the_taps_that_the_step_allowed(string hint)
+    {
+        var play = Shift.WithTutorial(1, Keys.ResortTutorial);
+        FollowUpTo(play, hint);
+        var tappable = TappablePoints(play);
+
+        Shift.PauseAndResume(play);
+        Assert.Equal(tappable, TappablePoints(play));
+
+        // A stray tap on the dustbin does not end the tutorial.
+        play.TapAt(play["dust8"].Get<TapArea>().WorldCenter);
+        Assert.Equal((true, hint), (play.Prefs.GetBool(Keys.ResortTutorial), HintOf(play)?.Name));
     }
 
     [Fact]
@@ -97,6 +120,8 @@ public class TutorialTests
     }
 
     private static SceneObject? HintOf(HeadlessGame play) => play["tutorial"].Children.SingleOrDefault(hint => hint.IsShown);
+
+    private static string[] TappablePoints(HeadlessGame play) => [.. play.Hud().all_collider_go.Where(play.CanTap).Select(point => point.Name)];
 
     private static void FollowHint(HeadlessGame play) => play.TapAt(HintOf(play)!["pointer"].WorldPosition);
 
