@@ -162,15 +162,16 @@ public sealed partial class AdEngine(RunningGame game) : Component
         }
     }
 
+    /// <summary>The failure counts before it is passed on, since passing it on may ask this network again.</summary>
     private void OnZoneFailed(string zone)
     {
         if (AdcolReqFail)
             return;
+        AdcolReqFail = true;
         if (zone == Settings.AdZones.CurrencyZoneID)
             showVideoAfterResponse(false);
         else
             showAfterResponse(false);
-        AdcolReqFail = true;
     }
 
     private void ShowAndDrop(ref ZoneAd? held)

@@ -38,6 +38,7 @@ public sealed class AdEngineTests
     [InlineData("3#4", AdSupply.FailsToLoad)]
     [InlineData("6#3", AdSupply.FailsToLoad)]
     [InlineData("4#6", AdSupply.FailsToLoadTwice)]
+    [InlineData("4#4#6", AdSupply.FailsToLoad)]
     public void The_first_network_with_an_ad_shows_it_and_only_a_whole_video_pays(string list, AdSupply first)
     {
         platform.AdServer.InterstitialReply = list + "~1";
