@@ -1,5 +1,6 @@
 using Corvantis.Game.Ads;
 using Corvantis.Game.Ads.Networks;
+using Corvantis.Game.Ads.OstrelAds;
 using Corvantis.Game.Platform;
 
 namespace Corvantis.Game.Tests.Ads;
@@ -186,6 +187,36 @@ public sealed class AdEngineTests
 
         Assert.True(play.IsShown(Claim));
         Assert.Equal(2, platform.Analytics.Events.Count(sent => sent.Values is [{ Value: "shared :Show " }]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Network_3_ignores_callbacks_for_a_placement_of_neither_format(bool rewarded)
+    {
+        (platform.AdServer.InterstitialReply, platform.AdServer.RewardReply) = ("3~1", "3");
+        var play = Arrive();
+        var ads = play.Game.Ads;
+        List<string> raised = [];
+        ads.OnAdLoaded += () => raised.Add("video");
+        ads.OnInterAdLoaded += () => raised.Add("interstitial");
+        var (client, analytics) = (new OstrelClient(play.Stage.Kept["HouseAds_root"].Get<HouseAds>()), play.Stage.Kept["Engine"].Get<Ostrel_Analytics>());
+        var (interstitial, video) = (platform.Settings.InterstitialPlacement, platform.Settings.RewardedPlacement);
+        OstrelListener listener = rewarded
+            ? new RewardOstrel(client, ads, analytics) { _interstitialId = interstitial, _rewardedId = video }
+            : new IntersitialOstrel(client, ads, analytics) { _interstitialId = interstitial, _rewardedId = video };
+        ads.videoAd();
+
+        listener.OnOstrelAdsAdLoaded("elsewhere");
+        listener.OnOstrelAdsFailedToLoad("elsewhere");
+        listener.OnOstrelAdsShowFailure("elsewhere");
+        listener.OnOstrelAdsShowStart("elsewhere");
+        listener.OnOstrelAdsShowClick("elsewhere");
+        listener.OnOstrelAdsShowComplete("elsewhere", completed: true);
+
+        Assert.Empty(raised);
+        Assert.DoesNotContain(platform.Analytics.Events, sent => sent.Values is [{ Value: string text }] && text.StartsWith("elsewhere", StringComparison.Ordinal));
+        Assert.Equal((true, false), (ads.rewardedAd, ads.startappReward));
     }
 
     private static void StartVideo(HeadlessGame play)
