@@ -32,6 +32,29 @@ public sealed class AdEngineTests
         static string Ids(AdPriority priority) => string.Concat(priority.Networks.Cast<int>());
     }
 
+    [Fact]
+    public void The_ad_server_hears_nothing_until_the_privacy_notice_is_accepted_and_then_once_a_start()
+    {
+        string[] once = ["/sdk/banner.aspx", "/sdk/inter.aspx", "/sdk/reward.aspx"];
+        var asked = platform.AdServer.Asked;
+        var play = new HeadlessGame(platform: platform);
+        play.Wait(3);
+        play = play.Restart();
+        play.Wait(3);
+        Assert.Empty(asked);
+
+        play.Tap("privacy_policy_prompt/Panel/accept");
+        Assert.Equal(once, asked);
+        play.WaitForScene(SceneNames.Home);
+
+        play = play.Restart();
+        Assert.Equal([.. once, .. once], asked);
+        play.WaitForScene(SceneNames.Home);
+        play.Game.SwitchScene(SceneNames.Story);
+        play.WaitForScene(SceneNames.Story);
+        Assert.Equal(6, asked.Count);
+    }
+
     [Theory]
     [InlineData("3", AdSupply.Available)]
     [InlineData("4", AdSupply.Available)]
