@@ -34,18 +34,6 @@ public sealed record Installation(string Id)
     private static unsafe string SystemLanguage()
     {
         using var locales = SDL_GetPreferredLocales();
-        return (locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null) switch
-        {
-            "en" => "English",
-            "de" => "German",
-            "fr" => "French",
-            "es" => "Spanish",
-            "it" => "Italian",
-            "ru" => "Russian",
-            "ko" => "Korean",
-            "ja" => "Japanese",
-            "pt" => "Portuguese",
-            _ => "Unknown",
-        };
+        return LanguageNames.Of(locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class AdEngine(RunningGame game) : Component
     private ZoneClient zones = null!;
     private PlacementClient placements = null!;
     private bool is_ADC_Configured;
+    private bool askedTheServer;
 
     /// <summary>The zone network has already reported a failure of the request under way.</summary>
     private bool AdcolReqFail;
@@ -71,13 +72,21 @@ public sealed partial class AdEngine(RunningGame game) : Component
         Login();
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>
+    /// Asks the ad server which networks to use, once a run. The loading screen calls this as soon as the privacy notice has been
+    /// accepted, in this run or an earlier one, because the server is told nothing before.
+    /// </summary>
+    public void FetchAdDetails()
     {
-        game.Platform.Device.KeepAwake();
+        if (askedTheServer)
+            return;
+        askedTheServer = true;
         FetchBannerDetail();
         FetchIntertetialDetail();
         FetchVideoAddDetail();
     }
+
+    protected override void OnFirstFrame() => game.Platform.Device.KeepAwake();
 
     private void FetchBannerDetail() => Fetch("/sdk/banner.aspx", bannerPriority.Read, initializebannerSdk);
 
@@ -162,15 +171,16 @@ public sealed partial class AdEngine(RunningGame game) : Component
         }
     }
 
+    /// <summary>The failure counts before it is passed on, since passing it on may ask this network again.</summary>
     private void OnZoneFailed(string zone)
     {
         if (AdcolReqFail)
             return;
+        AdcolReqFail = true;
         if (zone == Settings.AdZones.CurrencyZoneID)
             showVideoAfterResponse(false);
         else
             showAfterResponse(false);
-        AdcolReqFail = true;
     }
 
     private void ShowAndDrop(ref ZoneAd? held)

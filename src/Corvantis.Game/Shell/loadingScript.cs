@@ -52,6 +52,7 @@ public sealed class loadingScript(RunningGame game) : Component, ITicking
         privacy_policy_prompt.Hide();
         LoadingPanel["loadingBar"].Show();
         switching = Start(startLaodingAnim());
+        game.Ads.FetchAdDetails();
     }
 
     public void SorryOk() => SorryPrompt.Hide();
@@ -62,9 +63,14 @@ public sealed class loadingScript(RunningGame game) : Component, ITicking
         privacy_policy_prompt.SetShown(asking);
         LoadingPanel["loadingBar"].SetShown(!asking);
         if (asking)
+        {
             After(0.5f, hide_splash);
+        }
         else
+        {
             switching = Start(startLaodingAnim());
+            game.Ads.FetchAdDetails();
+        }
         game.Ads.HideAds();
     }
 

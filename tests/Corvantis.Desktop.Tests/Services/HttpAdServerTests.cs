@@ -20,7 +20,7 @@ public sealed class HttpAdServerTests : ServiceTest
     {
         Serve(200, "6#4~2");
         var platform = new HeadlessPlatform { Settings = new() { appid = "42" } }.Services with { AdServer = new HttpAdServer(address, Device, GameThread) };
-        var game = new RunningGame(new(), platform, seed: 1);
+        var game = new RunningGame(SavedStates.Returning(), platform, seed: 1);
         game.Stage.Settle();
 
         Until(() => game.Ads.fulladType == 2 && requests.Count == 3);

@@ -1,5 +1,6 @@
 using Corvantis.Game.Ads;
 using Corvantis.Game.Ads.Networks;
+using Corvantis.Game.Ads.OstrelAds;
 using Corvantis.Game.Platform;
 
 namespace Corvantis.Game.Tests.Ads;
@@ -31,6 +32,29 @@ public sealed class AdEngineTests
         static string Ids(AdPriority priority) => string.Concat(priority.Networks.Cast<int>());
     }
 
+    [Fact]
+    public void The_ad_server_hears_nothing_until_the_privacy_notice_is_accepted_and_then_once_a_start()
+    {
+        string[] once = ["/sdk/banner.aspx", "/sdk/inter.aspx", "/sdk/reward.aspx"];
+        var asked = platform.AdServer.Asked;
+        var play = new HeadlessGame(platform: platform);
+        play.Wait(3);
+        play = play.Restart();
+        play.Wait(3);
+        Assert.Empty(asked);
+
+        play.Tap("privacy_policy_prompt/Panel/accept");
+        Assert.Equal(once, asked);
+        play.WaitForScene(SceneNames.Home);
+
+        play = play.Restart();
+        Assert.Equal([.. once, .. once], asked);
+        play.WaitForScene(SceneNames.Home);
+        play.Game.SwitchScene(SceneNames.Story);
+        play.WaitForScene(SceneNames.Story);
+        Assert.Equal(6, asked.Count);
+    }
+
     [Theory]
     [InlineData("3", AdSupply.Available)]
     [InlineData("4", AdSupply.Available)]
@@ -38,6 +62,7 @@ public sealed class AdEngineTests
     [InlineData("3#4", AdSupply.FailsToLoad)]
     [InlineData("6#3", AdSupply.FailsToLoad)]
     [InlineData("4#6", AdSupply.FailsToLoadTwice)]
+    [InlineData("4#4#6", AdSupply.FailsToLoad)]
     public void The_first_network_with_an_ad_shows_it_and_only_a_whole_video_pays(string list, AdSupply first)
     {
         platform.AdServer.InterstitialReply = list + "~1";
@@ -185,6 +210,36 @@ public sealed class AdEngineTests
 
         Assert.True(play.IsShown(Claim));
         Assert.Equal(2, platform.Analytics.Events.Count(sent => sent.Values is [{ Value: "shared :Show " }]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Network_3_ignores_callbacks_for_a_placement_of_neither_format(bool rewarded)
+    {
+        (platform.AdServer.InterstitialReply, platform.AdServer.RewardReply) = ("3~1", "3");
+        var play = Arrive();
+        var ads = play.Game.Ads;
+        List<string> raised = [];
+        ads.OnAdLoaded += () => raised.Add("video");
+        ads.OnInterAdLoaded += () => raised.Add("interstitial");
+        var (client, analytics) = (new OstrelClient(play.Stage.Kept["HouseAds_root"].Get<HouseAds>()), play.Stage.Kept["Engine"].Get<Ostrel_Analytics>());
+        var (interstitial, video) = (platform.Settings.InterstitialPlacement, platform.Settings.RewardedPlacement);
+        OstrelListener listener = rewarded
+            ? new RewardOstrel(client, ads, analytics) { _interstitialId = interstitial, _rewardedId = video }
+            : new IntersitialOstrel(client, ads, analytics) { _interstitialId = interstitial, _rewardedId = video };
+        ads.videoAd();
+
+        listener.OnOstrelAdsAdLoaded("elsewhere");
+        listener.OnOstrelAdsFailedToLoad("elsewhere");
+        listener.OnOstrelAdsShowFailure("elsewhere");
+        listener.OnOstrelAdsShowStart("elsewhere");
+        listener.OnOstrelAdsShowClick("elsewhere");
+        listener.OnOstrelAdsShowComplete("elsewhere", completed: true);
+
+        Assert.Empty(raised);
+        Assert.DoesNotContain(platform.Analytics.Events, sent => sent.Values is [{ Value: string text }] && text.StartsWith("elsewhere", StringComparison.Ordinal));
+        Assert.Equal((true, false), (ads.rewardedAd, ads.startappReward));
     }
 
     private static void StartVideo(HeadlessGame play)

@@ -13,7 +13,14 @@ public sealed class ScriptedAdServer : IAdServer
     public string? RewardReply { get; set; }
     public bool Hangs { get; set; }
 
-    public void Post(string path, IReadOnlyList<KeyValuePair<string, string>> form, Action<string?> done) => waiting.Enqueue((path, done));
+    /// <summary>The paths posted to, over every run.</summary>
+    public List<string> Asked { get; } = [];
+
+    public void Post(string path, IReadOnlyList<KeyValuePair<string, string>> form, Action<string?> done)
+    {
+        Asked.Add(path);
+        waiting.Enqueue((path, done));
+    }
 
     public void DropRequests() => waiting.Clear();
 

@@ -10,25 +10,25 @@ internal abstract class OstrelListener(OstrelClient client, AdEngine engine, Ost
 
     public void OnOstrelAdsAdLoaded(string placement)
     {
-        Report(placement, "OnOstrelAdsAdLoaded");
-        Forward(placement, loaded: true);
+        if (Heard(placement, "OnOstrelAdsAdLoaded"))
+            Forward(placement, loaded: true);
     }
 
     public void OnOstrelAdsFailedToLoad(string placement)
     {
-        Report(placement, "OnOstrelAdsFailedToLoad");
-        Forward(placement, loaded: false);
+        if (Heard(placement, "OnOstrelAdsFailedToLoad"))
+            Forward(placement, loaded: false);
     }
 
-    public void OnOstrelAdsShowFailure(string placement) => Report(placement, "OnOstrelAdsShowFailure");
+    public void OnOstrelAdsShowFailure(string placement) => Heard(placement, "OnOstrelAdsShowFailure");
 
-    public void OnOstrelAdsShowStart(string placement) => Report(placement, "OnOstrelAdsShowStart");
+    public void OnOstrelAdsShowStart(string placement) => Heard(placement, "OnOstrelAdsShowStart");
 
-    public void OnOstrelAdsShowClick(string placement) => Report(placement, "OnOstrelAdsShowClick");
+    public void OnOstrelAdsShowClick(string placement) => Heard(placement, "OnOstrelAdsShowClick");
 
     public void OnOstrelAdsShowComplete(string placement, bool completed)
     {
-        if (!completed)
+        if (!completed || !IsOwn(placement))
             return;
         if (IsRewarded(placement))
             engine.Reward();
@@ -48,6 +48,17 @@ internal abstract class OstrelListener(OstrelClient client, AdEngine engine, Ost
     {
         Report(placement, "Show");
         client.Show(placement, IsRewarded(placement) ? AdFormat.Video : AdFormat.Interstitial, this);
+    }
+
+    private bool IsOwn(string placement) => placement == _interstitialId || placement == _rewardedId;
+
+    /// <summary>Reports a callback for one of this listener's placements. Any other placement is none of its business.</summary>
+    private bool Heard(string placement, string step)
+    {
+        if (!IsOwn(placement))
+            return false;
+        Report(placement, step);
+        return true;
     }
 
     private void Report(string placement, string step) => analytics.Ostrl_Ads_ANDROID($"{placement} :{step} ");
