@@ -65,24 +65,26 @@ public class PathTests
     }
 
     [Fact]
-    public void A_door_that_is_opened_again_at_any_moment_never_jumps_and_ends_shut()
+    public void A_door_opened_again_at_any_moment_shuts_at_once_opens_anew_and_ends_shut()
     {
         var shift = new Shift(Resort.City);
         var half = shift.Play["left_down1/l_l_side"];
-        var fill = 1f;
-        shift.Play.Ticked += () =>
-        {
-            Assert.InRange(half.Get<Sprite>().Fill - fill, -0.21f, 0.21f);
-            fill = half.Get<Sprite>().Fill;
-        };
+        var sprite = half.Get<Sprite>();
+        List<float> fills = [];
+        shift.Play.Ticked += () => fills.Add(sprite.Fill);
         for (var ticks = 1; ticks < 55; ticks += 3)
         {
             half.Get<resort_lift_anim>().open_door();
             shift.Play.Wait(ticks * World.TickSeconds);
+            fills.Clear();
             half.Get<resort_lift_anim>().open_door();
-            shift.Play.WaitUntil(() => fill == 0, seconds: 0.5f);
-            shift.Play.Wait(1);
-            Assert.Equal(1, fill);
+            shift.Play.Wait(1.5f);
+
+            Assert.InRange(fills.Take(3).Max(), 0.75f, 1);
+            var open = fills.FindIndex(3, fill => fill == 0);
+            Assert.InRange(open, 3, 30);
+            Assert.All(fills[open..].SkipWhile(fill => fill < 1), fill => Assert.Equal(1, fill));
+            Assert.Equal(1, fills[^1]);
         }
     }
 }
