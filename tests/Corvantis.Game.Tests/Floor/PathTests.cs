@@ -64,6 +64,33 @@ public class PathTests
         Assert.True(shift.Play.IsShown("Player/p_img"));
     }
 
+    [Theory]
+    [InlineData("Food6", "room19")]
+    [InlineData("Food1", "room11")]
+    [InlineData("room19", "Food6")]
+    [InlineData("room11", "Food1")]
+    public void The_trolley_slides_out_of_a_lift_with_the_player_and_never_jumps(string from, string to)
+    {
+        var shift = new Shift(Resort.City);
+        shift.Go(from);
+        var (player, img) = (shift.Player.Object, shift.Play["Player/p_img"]);
+        var drawnInDoorway = 0;
+        Vector2? before = null;
+        shift.Play.Ticked += () =>
+        {
+            // Where the trolley stands beside her while she is seen in a lift's doorway, going in or coming out.
+            Vector2? now = img.IsActive && img.Opacity > 0 && img.Scale.X < 1 ? img["cart"].WorldPosition - player.Position : null;
+            if (now is { } here && before is { } there)
+                Assert.InRange(Vector2.Distance(here, there), 0, 0.15f);
+            drawnInDoorway += now is null ? 0 : 1;
+            before = now;
+        };
+
+        shift.Go(to);
+
+        Assert.InRange(drawnInDoorway, 10, 40);
+    }
+
     [Fact]
     public void A_door_opened_again_at_any_moment_shuts_at_once_opens_anew_and_ends_shut()
     {
