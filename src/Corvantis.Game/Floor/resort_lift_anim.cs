@@ -14,10 +14,11 @@ public sealed class resort_lift_anim : Component
 
     public void open_door()
     {
-        // Someone else is coming: a door that has begun to shut would fight the new opening and hang half open.
+        // Someone else is coming: the door shuts at once and opens anew. An opening under way goes on beside the new
+        // one, so that the two step it open twice as fast; a shutting would undo the new opening step by step, so it ends.
         Stop(nameof(close_door));
         Stop(nameof(door_close));
-        fill_value = Half.Fill;
+        fill_value = 1;
         Start(nameof(door_open), door_open());
     }
 

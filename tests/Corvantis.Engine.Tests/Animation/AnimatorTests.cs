@@ -33,5 +33,17 @@ public sealed class AnimatorTests
         Assert.Equal(expected, moment, tolerance: 0.001f);
     }
 
+    [Fact]
+    public void A_clip_begun_out_of_sight_is_posed_at_once()
+    {
+        var animated = stage.Scene.Root.Add("star").With(new Animator(new Clip("bob", 1, Pose) { Loops = true }, new Clip("drop", 1, t => moment = 1 + t)) { Resumes = true });
+        stage.Tick(30);
+        animated.Hide();
+
+        animated.Get<Animator>().Play("drop");
+
+        Assert.Equal(1, moment);
+    }
+
     private void Pose(float t) => moment = t;
 }

@@ -64,25 +64,54 @@ public class PathTests
         Assert.True(shift.Play.IsShown("Player/p_img"));
     }
 
+    [Theory]
+    [InlineData("Food6", "room19")]
+    [InlineData("Food1", "room11")]
+    [InlineData("room19", "Food6")]
+    [InlineData("room11", "Food1")]
+    public void The_trolley_slides_out_of_a_lift_with_the_player_and_never_jumps(string from, string to)
+    {
+        var shift = new Shift(Resort.City);
+        shift.Go(from);
+        var (player, img) = (shift.Player.Object, shift.Play["Player/p_img"]);
+        var drawnInDoorway = 0;
+        Vector2? before = null;
+        shift.Play.Ticked += () =>
+        {
+            // Where the trolley stands beside her while she is seen in a lift's doorway, going in or coming out.
+            Vector2? now = img.IsActive && img.Opacity > 0 && img.Scale.X < 1 ? img["cart"].WorldPosition - player.Position : null;
+            if (now is { } here && before is { } there)
+                Assert.InRange(Vector2.Distance(here, there), 0, 0.15f);
+            drawnInDoorway += now is null ? 0 : 1;
+            before = now;
+        };
+
+        shift.Go(to);
+
+        Assert.InRange(drawnInDoorway, 10, 40);
+    }
+
     [Fact]
-    public void A_door_that_is_opened_again_at_any_moment_never_jumps_and_ends_shut()
+    public void A_door_opened_again_at_any_moment_shuts_at_once_opens_anew_and_ends_shut()
     {
         var shift = new Shift(Resort.City);
         var half = shift.Play["left_down1/l_l_side"];
-        var fill = 1f;
-        shift.Play.Ticked += () =>
-        {
-            Assert.InRange(half.Get<Sprite>().Fill - fill, -0.21f, 0.21f);
-            fill = half.Get<Sprite>().Fill;
-        };
+        var sprite = half.Get<Sprite>();
+        List<float> fills = [];
+        shift.Play.Ticked += () => fills.Add(sprite.Fill);
         for (var ticks = 1; ticks < 55; ticks += 3)
         {
             half.Get<resort_lift_anim>().open_door();
             shift.Play.Wait(ticks * World.TickSeconds);
+            fills.Clear();
             half.Get<resort_lift_anim>().open_door();
-            shift.Play.WaitUntil(() => fill == 0, seconds: 0.5f);
-            shift.Play.Wait(1);
-            Assert.Equal(1, fill);
+            shift.Play.Wait(1.5f);
+
+            Assert.InRange(fills.Take(3).Max(), 0.75f, 1);
+            var open = fills.FindIndex(3, fill => fill == 0);
+            Assert.InRange(open, 3, 30);
+            Assert.All(fills[open..].SkipWhile(fill => fill < 1), fill => Assert.Equal(1, fill));
+            Assert.Equal(1, fills[^1]);
         }
     }
 }
