@@ -61,8 +61,10 @@ public sealed class Animator(params Clip[] clips) : Component, ITicking
         current = clip;
         elapsed = 0;
         resting = false;
-        // Out of sight too, so that what reads the pose before the object is shown again finds the new one.
-        Pose();
+        // Out of sight too, so that what reads the pose before the object is shown again finds the new one. A figure that is
+        // held still, with its animator switched off, keeps its pose.
+        if (IsLive || !Object.IsActive)
+            Pose();
     }
 
     private void Pose() => current.Pose(current.Loops ? elapsed / current.Seconds % 1 : MathF.Min(elapsed / current.Seconds, 1));

@@ -15,7 +15,8 @@ public sealed class resort_lift_anim : Component
     public void open_door()
     {
         // Someone else is coming: the door shuts at once and opens anew. An opening under way goes on beside the new
-        // one, so that the two step it open twice as fast; a shutting would undo the new opening step by step, so it ends.
+        // one, so that the two step it open twice as fast. A shutting under way ends: stepping against the new opening,
+        // it could hold the door half open.
         Stop(nameof(close_door));
         Stop(nameof(door_close));
         fill_value = 1;

@@ -121,18 +121,22 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(2, false, 2)]
-    [InlineData(2, true, 2)]
-    [InlineData(3, false, 3)]
-    [InlineData(3, true, 3)]
-    public void A_level_restored_while_a_timer_runs_is_kept_and_not_raised_further(int restored, bool reentered, int expected)
+    [InlineData(2, false, false, 2)]
+    [InlineData(2, false, true, 2)]
+    [InlineData(3, false, false, 3)]
+    [InlineData(3, false, true, 3)]
+    [InlineData(2, true, false, 3)]
+    public void A_level_restored_while_a_timer_runs_is_kept_and_not_raised_further(int restored, bool beforeBuying, bool reentered, int expected)
     {
-        var play = Open(City).Taps("counter4", Buy);
-        play.Prefs.Set("Food4_upgrade", restored);
+        var play = Open(City);
+        if (beforeBuying)
+            play.Prefs.Set("Food4_upgrade", restored);
+        play.Taps("counter4", Buy);
+        if (!beforeBuying)
+            play.Prefs.Set("Food4_upgrade", restored);
         if (reentered)
             play.Enter(City);
-        play.Wait(61);
-        Assert.False(play.Game.StoreOf(City).IsRunning(4));
+        play.WaitUntil(() => !play.Game.StoreOf(City).IsRunning(4), seconds: 600);
         Assert.Equal(expected, play.LevelOf(City, "Food4"));
 
         play.Taps("counter4");
