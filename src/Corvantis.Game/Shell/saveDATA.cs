@@ -111,16 +111,15 @@ public sealed class saveDATA(RunningGame game) : Component, ITicking
     }
 
     /// <summary>
-    /// Merges a cloud text. One that is no save file is replaced by this player's own; an empty slot that this fills
-    /// then holds nothing to offer, so the offer is settled.
+    /// Merges a cloud text. One that is no save file is replaced by this player's own, and the offer is settled: what the
+    /// slot then holds is nothing to offer back.
     /// </summary>
     private void StringToGameData(string? text)
     {
         if (text is null || !text.Contains(SaveFile.CountMarker, StringComparison.Ordinal))
         {
             Save_to_cloud();
-            if (string.IsNullOrEmpty(text))
-                game.Prefs.Set(Keys.LoadFromServer, false);
+            game.Prefs.Set(Keys.LoadFromServer, false);
             return;
         }
         saveclouddata(text);

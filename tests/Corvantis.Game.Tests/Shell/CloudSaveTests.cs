@@ -16,7 +16,8 @@ public sealed class CloudSaveTests
     [Theory]
     [InlineData(null)]
     [InlineData("")]
-    public void An_empty_slot_takes_this_players_save_which_no_later_start_offers_back(string? text)
+    [InlineData("another game's save")]
+    public void A_slot_without_a_save_takes_this_players_which_no_later_start_offers_back(string? text)
     {
         platform.Cloud.Data = text is null ? null : Encoding.ASCII.GetBytes(text);
         var play = HeadlessGame.AtHome(new(), platform);
@@ -139,7 +140,7 @@ public sealed class CloudSaveTests
     [Theory]
     [InlineData("another game's save", true)]
     [InlineData("#TotalLevelUnlock_mode1#\nmany\n#end#\n", false)]
-    public void A_text_that_cannot_be_merged_leaves_the_offer_open_and_is_replaced_if_it_is_no_save_file(string text, bool replaced)
+    public void A_text_that_cannot_be_merged_leaves_the_prompt_and_is_replaced_for_good_if_it_is_no_save_file(string text, bool replaced)
     {
         platform.Cloud.Data = Encoding.ASCII.GetBytes(text);
         var play = Arrive();
@@ -147,7 +148,8 @@ public sealed class CloudSaveTests
         play.Tap($"{Offer}/Panel/load");
         play.Wait(1);
 
-        Assert.True(play.IsShown(Offer) && play.Prefs.GetBool(Keys.LoadFromServer));
+        Assert.True(play.IsShown(Offer));
+        Assert.Equal(!replaced, play.Prefs.GetBool(Keys.LoadFromServer));
         Assert.Equal(replaced ? SaveFile.Write(play.Prefs) : text, CloudText);
     }
 
