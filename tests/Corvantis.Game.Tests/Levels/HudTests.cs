@@ -2,6 +2,7 @@ using Corvantis.Game.Customers;
 using Corvantis.Game.Floor;
 using Corvantis.Game.Levels;
 using Corvantis.Game.Shell;
+using Corvantis.Game.Tests.Floor;
 
 namespace Corvantis.Game.Tests.Levels;
 
@@ -120,10 +121,8 @@ public class HudTests
     /// <summary>The words of the panels, result images and hints of the first level, in its tutorial.</summary>
     private static string[] TextsInLevel(string language)
     {
-        var prefs = SavedStates.ReadyFor(Resort.City, 1, language);
-        prefs.Set(Keys.ResortTutorial, true);
-        var play = HeadlessGame.InLevel(Resort.City, 1, prefs);
-        play.Wait(1);
+        var play = Shift.WithTutorial(1, Keys.ResortTutorial, language: language);
+        play.Wait(0.4f);
         return [.. new[] { "UI Root", "tutorial" }.SelectMany(root => play[root].Descendants())
             .Where(found => found.TryGet<Label>() is not null).Select(label => $"{label} = {label.Get<Label>().Text}")];
     }
