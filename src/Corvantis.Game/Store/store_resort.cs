@@ -37,16 +37,18 @@ public sealed class store_resort(RunningGame game, Resort resort) : Component
 
     /// <summary>
     /// Writes each item's level to both of its copies, except that a running item's array keeps the level it was
-    /// bought from, which its completion goes by.
+    /// bought from, which its completion goes by. An upgrade whose level a restored save already brought is over, at no cost.
     /// </summary>
     public void ReconcileLevels()
     {
         for (var counter_no = 1; counter_no <= counter_name.Length; counter_no++)
         {
-            if (IsRunning(counter_no))
-                game.Prefs.Set(counter_name[counter_no - 1], LevelOf(counter_no));
-            else
+            if (!IsRunning(counter_no))
                 SetLevel(counter_no, LevelOf(counter_no));
+            else if (LevelOf(counter_no) >= BoughtLevel(counter_no))
+                FinishNow(counter_no);
+            else
+                game.Prefs.Set(counter_name[counter_no - 1], LevelOf(counter_no));
         }
     }
 

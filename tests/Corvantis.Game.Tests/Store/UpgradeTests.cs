@@ -1,4 +1,6 @@
+using System.Text;
 using Corvantis.Game.Shell;
+using Corvantis.Game.Store;
 using static Corvantis.Game.Tests.Store.StoreVisit;
 
 namespace Corvantis.Game.Tests.Store;
@@ -140,8 +142,54 @@ public sealed class UpgradeTests
         Assert.Equal(expected, play.LevelOf(City, "Food4"));
 
         play.Taps("counter4");
-        Assert.Equal(expected < Resort.TopUpgrade, play.IsShown("upgrade_panel"));
-        Assert.Equal(expected == Resort.TopUpgrade, play.IsShown("counter4/tick"));
+        var isAtTop = expected == Resort.TopUpgrade;
+        Assert.Equal(!isAtTop, play.IsShown("upgrade_panel"));
+        Assert.Equal(isAtTop, play.IsShown("counter4/tick") && play.IsShown("counter4/already_anim/anim1"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(1, true)]
+    public void An_upgrade_that_a_loaded_save_already_holds_is_over_at_the_next_visit_and_costs_nothing(int saved, bool goesOn)
+    {
+        // Another computer's save, which brings the level and nothing to spend.
+        var theirs = SavedStates.Returning();
+        theirs.Set(Keys.Coins, 0);
+        theirs.Set(Keys.Gems, 0);
+        theirs.Set("Food4_upgrade", saved);
+        var platform = new HeadlessPlatform { Cloud = { Data = Encoding.ASCII.GetBytes(SaveFile.Write(theirs)) } };
+        var mine = SavedStates.Returning();
+        mine.Set(Keys.LoadFromServer, true);
+        var play = HeadlessGame.AtHome(mine, platform).Enter(City).Taps("counter4", Buy);
+        var wallet = (play.Game.Wallet.Coins, play.Game.Wallet.Gems);
+
+        play = play.Restart();
+        play.WaitFor("SaveData_Prompt");
+        play.Taps("SaveData_Prompt/Panel/load");
+        play.Enter(City);
+        Assert.Equal(goesOn, play.Game.StoreOf(City).IsRunning(4));
+        Assert.Equal(goesOn, play.Platform.Notifications.Scheduled.ContainsKey(104));
+        Assert.Equal(wallet, (play.Game.Wallet.Coins, play.Game.Wallet.Gems));
+
+        play.Taps("counter4");
+        if (goesOn)
+        {
+            Assert.True(play.IsShown("Finish_now"));
+            play.WaitUntil(() => !play.Game.StoreOf(City).IsRunning(4), seconds: 120);
+            Assert.Equal(2, play.LevelOf(City, "Food4"));
+        }
+        else if (saved < Resort.TopUpgrade)
+        {
+            Assert.True(play.IsShown("upgrade_panel") && !play.IsShown("counter4/timer_on"));
+            play.Taps(Buy);
+            Assert.Equal(wallet.Coins - PriceList.Of(City).Items["Food4"].Coins[saved - 1], play.Game.Wallet.Coins);
+        }
+        else
+        {
+            Assert.True(play.IsShown("counter4/tick") && !play.IsShown("upgrade_panel") && !play.IsShown("Finish_now"));
+        }
+        Assert.Equal(wallet.Gems, play.Game.Wallet.Gems);
     }
 
     [Fact]
