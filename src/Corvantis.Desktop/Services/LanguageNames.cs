@@ -4,8 +4,8 @@ namespace Corvantis.Desktop.Services;
 
 /// <summary>
 /// The English names of languages. The program runs without the system's culture data, so that its texts and numbers are the
-/// same everywhere, and keeps the names itself: every two-letter code, and the three-letter codes of languages that have none,
-/// among them every language that a Linux system can be set to.
+/// same everywhere, and keeps the names itself: every two-letter code, and three-letter codes of languages that have none,
+/// among them every language of the C library's list of the locales that it supports.
 /// </summary>
 public static class LanguageNames
 {
