@@ -66,7 +66,9 @@ public sealed class resort_UIManager(LevelContext level) : Component
         sprite_no_touch.Hide();
         Stage.TimeScale = 1;
         if (tappableBeforePause is null)
+        {
             set_counter_collider_true();
+        }
         else
         {
             // The tutorial goes on with only the taps it had allowed.
